@@ -1,0 +1,6 @@
+namespace Vorlakin.Service;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Vorlakin.Playtest;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
