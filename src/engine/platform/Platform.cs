@@ -1,0 +1,27 @@
+namespace Vorlakin.Engine;
+
+/// <summary>What the game asks of the machine that it runs on. The defaults suit a headless run.</summary>
+public sealed record Platform
+{
+    /// <summary>The folder of the save and of cached files; none for a run that must leave nothing on disk.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The account's only credential: never log or show it whole.</summary>
+    public string DeviceId { get; init; } = Guid.NewGuid().ToString("N");
+
+    public string PackageId { get; init; } = "game.vorlakin";
+
+    public string Version { get; init; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The user's language as a two-letter code.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Opens a web address in the user's browser.</summary>
+    public Action<Uri> OpenUrl { get; init; } = _ => { };
+
+    /// <summary>Asks the host to close the game; it raises app-quit when it does.</summary>
+    public Action RequestQuit { get; init; } = () => { };
+
+    /// <summary>How much of the art and sound is ready to be drawn and played, from 0 to 1.</summary>
+    public Func<float> ContentProgress { get; init; } = () => 1;
+}

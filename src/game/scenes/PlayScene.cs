@@ -1,0 +1,27 @@
+namespace Vorlakin.Game.Scenes;
+
+/// <summary>The scene of everything after loading: the field of play and all menus.</summary>
+public static class PlayScene
+{
+    public static readonly Scene Scene = new("Play", Build);
+
+    private static void Build(Node root)
+    {
+        Layers.Apply(root.World.Physics);
+        var stage = new Stage(root);
+
+        // Sound and settings
+
+        // The field
+
+        // The screens of a play
+
+        // Menus
+
+        // Progression
+
+        // Online
+
+        stage.RunLinks();
+    }
+}
