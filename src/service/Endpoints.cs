@@ -1,0 +1,35 @@
+using System.Text.Json;
+
+namespace Vorlakin.Service;
+
+/// <summary>What all calls share: a JSON body in, a JSON body out, and the caller's token.</summary>
+internal static class Endpoints
+{
+    private const string Bearer = "Bearer ";
+
+    public static void Post<TRequest, TResult>(this WebApplication app, string route, Func<HttpContext, TRequest, Task<TResult>> handle) =>
+        app.MapPost(route, async context =>
+        {
+            var request = await JsonSerializer.DeserializeAsync<TRequest>(context.Request.Body, Wire.Json, context.RequestAborted)
+                ?? throw Refusal.Invalid("$", "must be a JSON object");
+            await context.Response.WriteAsJsonAsync(await handle(context, request), Wire.Json);
+        });
+
+    public static Task Send(this HttpContext context, string contentType, byte[] body)
+    {
+        context.Response.ContentType = contentType;
+        context.Response.ContentLength = body.Length;
+        context.Response.Headers.XContentTypeOptions = "nosniff";
+        return context.Response.Body.WriteAsync(body).AsTask();
+    }
+
+    public static string Token(this HttpContext context) =>
+        context.Request.Headers.Authorization.ToString() is var header && header.StartsWith(Bearer, StringComparison.Ordinal)
+            ? header[Bearer.Length..]
+            : throw Refusal.NotSignedIn();
+
+    public static string Segment(this HttpContext context, string name) => (string)context.Request.RouteValues[name]!;
+
+    /// <summary>The service's address as the caller knows it.</summary>
+    public static string Origin(this HttpContext context) => $"{context.Request.Scheme}://{context.Request.Host}";
+}

@@ -1,0 +1,86 @@
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Vorlakin.Service;
+
+/// <summary>The running service: inside the game for one player, or on its own for many.</summary>
+public sealed class ServiceHost : IDisposable
+{
+    private const string AnyLoopbackPort = "http://127.0.0.1:0";
+
+    private readonly WebApplication app;
+    private readonly Database database;
+
+    private ServiceHost(WebApplication app, Database database) => (this.app, this.database) = (app, database);
+
+    public Uri Url => new(app.Urls.First());
+
+    /// <summary>Starts on a free loopback port, where only this machine can reach it.</summary>
+    public static ServiceHost StartEmbedded(string dataFolder, Action<string>? logError = null) =>
+        Start(dataFolder, AnyLoopbackPort, logError ?? (_ => { }));
+
+    public static ServiceHost Start(string dataFolder, string urls, Action<string> logError)
+    {
+        Directory.CreateDirectory(dataFolder);
+        var database = new Database(Path.Combine(dataFolder, "service.db"));
+        var host = new ServiceHost(Build(urls), database);
+        try
+        {
+            var files = new SiteFiles(Path.Combine(dataFolder, "service"), logError);
+            host.app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto });
+            host.app.Use((context, next) => Refusal.Answer(context, next, logError));
+            host.app.UseRouting();
+            BackendEndpoints.Map(host.app, database, files);
+            SocialEndpoints.Map(host.app, database);
+            SiteEndpoints.Map(host.app, files);
+            Task.Run(() => host.app.StartAsync()).GetAwaiter().GetResult();
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>True for what a bad folder, database or address throws, as opposed to a bug.</summary>
+    public static bool IsStartFailure(Exception exception) => exception is IOException or UnauthorizedAccessException
+        or SqliteException or FormatException or InvalidOperationException or System.Net.Sockets.SocketException;
+
+    /// <summary>Lets the requests under way finish, so that an upload sent at the last moment is kept.</summary>
+    public void Dispose()
+    {
+        Task.Run(async () =>
+        {
+            await app.StopAsync();
+            await app.DisposeAsync();
+        }).GetAwaiter().GetResult();
+        database.Dispose();
+    }
+
+    private static WebApplication Build(string urls)
+    {
+        // The empty builder reads no environment variables, so nothing outside can move the embedded service off loopback.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = Limits.BodyBytes;
+        });
+        builder.Services.AddRoutingCore();
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        return builder.Build();
+    }
+
+    /// <summary>Leaves signals to the process that owns the service: the game has a save to flush first.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

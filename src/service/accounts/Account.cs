@@ -1,0 +1,63 @@
+using System.Security.Cryptography;
+
+namespace Vorlakin.Service;
+
+/// <summary>The caller's account, for the length of one request.</summary>
+internal sealed record Account(Sql Sql, string Id)
+{
+    public static LoginResult Login(Sql sql, LoginRequest request, string countryCode)
+    {
+        Checks.Key(request.TitleId, "titleId");
+        var device = Tokens.Hash(Checks.DeviceId(request.DeviceId));
+        var known = HolderOf(sql, device);
+        if (known == null && !request.CreateAccount)
+            throw Refusal.NotFound("account");
+
+        var id = known ?? RandomNumberGenerator.GetHexString(16);
+        if (known == null)
+        {
+            sql.Run("INSERT INTO players (id) VALUES ($1)", id);
+            sql.Run("INSERT INTO devices VALUES ($1, $2)", device, id);
+        }
+
+        sql.Run("UPDATE players SET country_code = $2 WHERE id = $1", id, countryCode);
+        return new LoginResult(id, Tokens.Backend.Issue(sql, id), NewlyCreated: known == null);
+    }
+
+    /// <summary>Refuses a request that names any player but the caller.</summary>
+    public Account Itself(string? playerId) => playerId == null || playerId == Id ? this : throw Refusal.NotYours();
+
+    public void LinkDevice(LinkDeviceRequest request)
+    {
+        var device = Tokens.Hash(Checks.DeviceId(request.DeviceId));
+        if (!request.Force && HolderOf(Sql, device) is { } holder && holder != Id)
+            throw Refusal.Taken("device");
+        Sql.Run("INSERT OR REPLACE INTO devices VALUES ($1, $2)", device, Id);
+    }
+
+    public void LinkSocial(LinkSocialRequest request)
+    {
+        var socialId = Tokens.Social.OwnerOf(Sql, request.AccessToken);
+        if (!request.Force && Sql.Text("SELECT id FROM players WHERE social_id = $1", socialId) is { } holder && holder != Id)
+            throw Refusal.Taken("social account");
+        Sql.Run("UPDATE players SET social_id = NULL WHERE social_id = $1", socialId);
+        Sql.Run("UPDATE players SET social_id = $2 WHERE id = $1", Id, socialId);
+    }
+
+    public void SetDisplayName(string name) =>
+        Sql.Run("UPDATE players SET display_name = $2 WHERE id = $1", Id, Checks.Name(name, "displayName"));
+
+    public void SetAvatar(string url)
+    {
+        if (!Wire.IsWebAddress(Checks.Text(url, "avatarUrl", Limits.TextLength), out _))
+            throw Refusal.Invalid("avatarUrl", "must be an http or https address");
+        Sql.Run("UPDATE players SET avatar_url = $2 WHERE id = $1", Id, url);
+    }
+
+    public AccountInfo Info() => Sql.Rows(
+        row => new AccountInfo(Id, row.GetString(0), row.IsDBNull(1) ? null : new SocialProfile(row.GetString(1), row.GetString(2))),
+        "SELECT display_name, people.id, people.name FROM players LEFT JOIN people ON people.id = social_id WHERE players.id = $1",
+        Id)[0];
+
+    private static string? HolderOf(Sql sql, byte[] device) => sql.Text("SELECT player FROM devices WHERE hash = $1", device);
+}

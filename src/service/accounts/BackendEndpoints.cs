@@ -1,0 +1,45 @@
+namespace Vorlakin.Service;
+
+/// <summary>The backend's calls. All but the login act for the owner of the session token, and for nobody else.</summary>
+internal static class BackendEndpoints
+{
+    public static void Map(WebApplication app, Database database, SiteFiles files)
+    {
+        app.Post<LoginRequest, LoginResult>(Routes.LoginWithDevice, (context, request) =>
+        {
+            var country = files.CountryOf(context.Connection.RemoteIpAddress)?.CountryCode ?? "";
+            return database.Run(sql => Account.Login(sql, request, country));
+        });
+
+        Change<LinkDeviceRequest>(Routes.LinkDevice, (account, request) => account.LinkDevice(request));
+        Change<LinkSocialRequest>(Routes.LinkSocial, (account, request) => account.LinkSocial(request));
+        Change<DisplayNameRequest>(Routes.SetDisplayName, (account, request) => account.SetDisplayName(request.DisplayName));
+        Change<AvatarRequest>(Routes.SetAvatar, (account, request) => account.SetAvatar(request.AvatarUrl));
+        Ask<PlayerRequest, AccountInfo>(Routes.GetAccount, (account, request) => account.Itself(request.PlayerId).Info());
+
+        Ask<StatisticNames, StatisticList>(Routes.GetStatistics, (account, request) => Statistics.Of(account, request.Names));
+        Change<StatisticList>(Routes.UpdateStatistics, (account, request) => Statistics.Update(account, request.Statistics));
+        Ask<LeaderboardRequest, LeaderboardResult>(Routes.GetLeaderboard, Leaderboards.Global);
+        Ask<LeaderboardRequest, LeaderboardResult>(Routes.GetFriendLeaderboard, Leaderboards.Friends);
+        Ask<AroundPlayerRequest, LeaderboardResult>(Routes.GetLeaderboardAround, Leaderboards.Around);
+
+        Ask<PlayerRequest, DataResult>(Routes.GetUserData, Shelf.UserData.Read);
+        Change<DataUpdate>(Routes.UpdateUserData, Shelf.UserData.Update);
+        Ask<PlayerRequest, DataResult>(Routes.GetPublisherData, Shelf.PublisherData.Read);
+        Change<DataUpdate>(Routes.UpdatePublisherData, Shelf.PublisherData.Update);
+        Ask<Nothing, DataResult>(Routes.GetTitleData, (_, _) => new DataResult(files.GiftCodes()));
+
+        void Ask<TRequest, TResult>(string route, Func<Account, TRequest, TResult> answer) =>
+            app.Post<TRequest, TResult>(route, (context, request) =>
+            {
+                var token = context.Token();
+                return database.Run(sql => answer(new Account(sql, Tokens.Backend.OwnerOf(sql, token)), request));
+            });
+
+        void Change<TRequest>(string route, Action<Account, TRequest> change) => Ask<TRequest, Nothing>(route, (account, request) =>
+        {
+            change(account, request);
+            return new Nothing();
+        });
+    }
+}

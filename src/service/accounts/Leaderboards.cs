@@ -1,0 +1,55 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vorlakin.Service;
+
+/// <summary>Pages of a statistic, highest value first.</summary>
+internal static class Leaderboards
+{
+    private const string Ranked = """
+        SELECT display_name, value, coalesce(social_id, ''), avatar_url, country_code
+        FROM statistics JOIN players ON players.id = player WHERE name = $1
+        """;
+
+    private const string Page = " ORDER BY value DESC, statistics.rowid LIMIT $2 OFFSET $3";
+
+    private const string AmongFriends = """
+         AND (player = $4 OR $5 AND social_id IN
+            (SELECT friend FROM friends WHERE person = (SELECT social_id FROM players WHERE id = $4)))
+        """;
+
+    public static LeaderboardResult Global(Account account, LeaderboardRequest request) => Read(account, request, Ranked + Page);
+
+    /// <summary>The caller and the caller's friends, ranked among themselves.</summary>
+    public static LeaderboardResult Friends(Account account, LeaderboardRequest request) =>
+        Read(account, request, Ranked + AmongFriends + Page);
+
+    /// <summary>The page with the caller in its middle; empty for a caller who has no such statistic.</summary>
+    public static LeaderboardResult Around(Account account, AroundPlayerRequest request)
+    {
+        var size = Checks.Range(request.MaxResults, "maxResults", 1, Limits.PageSize);
+        var position = account.Sql.Rows(row => row.GetInt32(0), """
+            SELECT (SELECT count(*) FROM statistics WHERE name = me.name AND value > me.value)
+                 + (SELECT count(*) FROM statistics WHERE name = me.name AND value = me.value AND rowid < me.rowid)
+            FROM statistics me WHERE player = $1 AND name = $2
+            """, account.Itself(request.PlayerId).Id, request.StatisticName);
+        return position is [var own]
+            ? Global(account, new LeaderboardRequest(request.StatisticName, Math.Max(0, own - (size - 1) / 2), size, request.Profile))
+            : new LeaderboardResult([]);
+    }
+
+    private static LeaderboardResult Read(Account account, LeaderboardRequest request, string query)
+    {
+        var position = Checks.Range(request.StartPosition, "startPosition", 0, int.MaxValue);
+        var size = Checks.Range(request.MaxResults, "maxResults", 1, Limits.PageSize);
+        var shown = request.Profile ?? new ProfileConstraints();
+        return new LeaderboardResult([.. account.Sql.Rows(
+            row => new LeaderboardRow(row.GetString(0), position++, row.GetInt32(1), Profile(row, shown)),
+            query, Checks.Key(request.StatisticName, "statisticName"), size, position, account.Id, request.IncludeSocialFriends)]);
+    }
+
+    private static PlayerProfile Profile(SqliteDataReader row, ProfileConstraints shown) => new(
+        SocialId: row.GetString(2),
+        AvatarUrl: shown.ShowAvatarUrl ? row.GetString(3) : "",
+        DisplayName: shown.ShowDisplayName ? row.GetString(0) : "",
+        Locations: shown.ShowLocations && row.GetString(4) is not "" and var country ? [new Location(country)] : []);
+}

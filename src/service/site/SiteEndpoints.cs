@@ -1,0 +1,49 @@
+using System.Net;
+using System.Text;
+
+namespace Vorlakin.Service;
+
+/// <summary>What anyone may read: settings, promotion lists and their media, the caller's country, flags and the store page.</summary>
+internal static class SiteEndpoints
+{
+    /// <summary>Stands for the service's own address in the operator's files, as the embedded service has a new one at each launch.</summary>
+    private const string OwnAddress = "{service}";
+
+    public static void Map(WebApplication app, SiteFiles files)
+    {
+        app.MapGet(Routes.Settings, context => SendText(context, "application/json", files.Settings().ToJsonString()));
+        app.MapGet(Routes.MoreGames, context => SendText(context, "application/xml", files.ReadText("more-games.xml")));
+
+        app.MapGet(Routes.Sheet, context =>
+            SendText(context, "text/csv", files.ReadText($"sheet-{context.Request.Query["key"]}-{context.Request.Query["gid"]}.csv")));
+
+        app.MapGet(Routes.StorePage, context =>
+        {
+            var package = Checks.Key(context.Request.Query["id"], "id");
+            return SendText(context, "text/html", files.ReadText($"store-{package}.html")?
+                .Replace("{version}", WebUtility.HtmlEncode(files.Settings()["versionAndroid"]?.ToString())));
+        });
+
+        app.MapGet(Routes.Country, context =>
+        {
+            var found = files.CountryOf(context.Connection.RemoteIpAddress);
+            return context.Response.WriteAsJsonAsync(
+                new { status = found == null ? "fail" : "success", country = found?.Country ?? "", countryCode = found?.CountryCode ?? "" });
+        });
+
+        app.MapGet(Routes.Flags + "/{code}/flat/64.png", context =>
+        {
+            var code = context.Segment("code").ToUpperInvariant();
+            if (code.Length != 2 || !code.All(char.IsAsciiLetterUpper))
+                throw Refusal.NotFound("country");
+            return context.Send("image/png", files.Own("flags", code + ".png") ?? Pennant.Draw(code));
+        });
+
+        app.MapGet(Routes.Media + "/{name}", context =>
+            context.Send("application/octet-stream", files.Own("media", context.Segment("name")) ?? throw Refusal.NotFound("file")));
+    }
+
+    private static Task SendText(HttpContext context, string type, string? text) => text == null
+        ? throw Refusal.NotFound("page")
+        : context.Send(type + "; charset=utf-8", Encoding.UTF8.GetBytes(text.Replace(OwnAddress, context.Origin())));
+}

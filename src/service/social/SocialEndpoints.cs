@@ -1,0 +1,61 @@
+namespace Vorlakin.Service;
+
+/// <summary>The social network: sign-in, invitations and the graph. Pictures are public; all else needs an access token.</summary>
+internal static class SocialEndpoints
+{
+    private const int DefaultPictureSize = 100;
+    private const int LargePictureSize = 200;
+
+    public static void Map(WebApplication app, Database database)
+    {
+        app.Post<SignInRequest, SocialSession>(Routes.SignIn, (_, request) => database.Run(sql => People.SignIn(sql, request)));
+        app.Post<ResumeRequest, ResumeResult>(Routes.ResumeSignIn, (_, request) => database.Run(sql => People.Resume(sql, request)));
+        app.Post<Invitation, InvitationResult>(Routes.Invite, (context, request) => AsCaller(context, (sql, me) => People.Invite(sql, me, request)));
+        app.Post<Nothing, Nothing>(Routes.SignOut, (context, nothing) => AsCaller(context, (sql, me) =>
+        {
+            Tokens.Social.RevokeAll(sql, me);
+            return nothing;
+        }));
+
+        app.MapGet(Routes.Graph + "/me/friends", async context =>
+            await context.Response.WriteAsJsonAsync(await AsCaller(context, People.Friends), Wire.Json));
+
+        app.MapGet(Routes.Graph + "/{id}", async context =>
+        {
+            var id = context.Segment("id");
+            var profile = await AsCaller(context, (sql, me) => People.Profile(sql, id == "me" ? me : id));
+            await context.Response.WriteAsJsonAsync(Fields(profile, context.Request.Query["fields"]), Wire.Json);
+        });
+
+        app.MapGet(Routes.Graph + "/{id}/picture", async context =>
+        {
+            var (id, size) = (context.Segment("id"), PictureSize(context.Request.Query));
+            await database.Run(sql => People.Profile(sql, id));
+            if (context.Request.Query["redirect"] == "false")
+                await context.Response.WriteAsJsonAsync(new { data = new { url = $"{context.Origin()}{Routes.Graph}/{id}/picture?width={size}" } });
+            else
+                await context.Send("image/png", Avatar.Draw(id, size));
+        });
+
+        Task<T> AsCaller<T>(HttpContext context, Func<Sql, string, T> work)
+        {
+            var token = context.Token();
+            return database.Run(sql => work(sql, Tokens.Social.OwnerOf(sql, token)));
+        }
+    }
+
+    /// <summary>The id and the fields asked for. A field that the network does not keep, such as the location, is left out.</summary>
+    private static Dictionary<string, string> Fields(SocialProfile profile, string? fields)
+    {
+        var wanted = (fields ?? "name").Split(',');
+        (string Name, string Value)[] known = [("id", profile.Id), ("name", profile.Name), ("first_name", profile.Name.Split(' ')[0])];
+        return known.Where(field => field.Name == "id" || wanted.Contains(field.Name)).ToDictionary();
+    }
+
+    private static int PictureSize(IQueryCollection query)
+    {
+        if (!query.TryGetValue("width", out var width))
+            return query["type"] == "large" ? LargePictureSize : DefaultPictureSize;
+        return Checks.Range(int.TryParse(width, out var size) ? size : 0, "width", 1, LargePictureSize);
+    }
+}

@@ -1,0 +1,60 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vorlakin.Service;
+
+/// <summary>The one connection. Statements take their values as the parameters $1, $2 and so on, and are prepared once.</summary>
+internal sealed class Sql : IDisposable
+{
+    private readonly SqliteConnection connection;
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+
+    public Sql(string path, string setUp)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            Run(setUp);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
+
+    public void Run(string statement, params ReadOnlySpan<object?> values) => Bind(statement, values).ExecuteNonQuery();
+
+    /// <summary>The first value of the first row, as text; none without a row.</summary>
+    public string? Text(string query, params ReadOnlySpan<object?> values) => Bind(query, values).ExecuteScalar() as string;
+
+    public int Count(string query, params ReadOnlySpan<object?> values) => (int)(long)Bind(query, values).ExecuteScalar()!;
+
+    public List<T> Rows<T>(Func<SqliteDataReader, T> read, string query, params ReadOnlySpan<object?> values)
+    {
+        using var reader = Bind(query, values).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public void Dispose()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        connection.Dispose();
+    }
+
+    private SqliteCommand Bind(string statement, ReadOnlySpan<object?> values)
+    {
+        if (!prepared.TryGetValue(statement, out var command))
+            prepared[statement] = command = new SqliteCommand(statement, connection);
+        command.Parameters.Clear();
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
+        return command;
+    }
+}
