@@ -24,6 +24,7 @@ public sealed partial class World
         Routines = new Routines(Clock, Log);
         Tweens = new Tweens(Clock, Log);
         Physics = new Physics(Log);
+        Widgets = new Widgets(Input, Log);
         Root = Node.CreateRoot(this);
 
         using var scope = Enter();
@@ -45,6 +46,7 @@ public sealed partial class World
     public Replies Replies { get; }
     public Tweens Tweens { get; }
     public Physics Physics { get; }
+    public Widgets Widgets { get; }
     public SceneLoader Scenes { get; }
     public Pool Pool { get; }
 
@@ -83,6 +85,7 @@ public sealed partial class World
         Scenes.Step();
         Replies.Deliver();
         Input.Step();
+        Widgets.Step();
         Schedule.StartNewcomers();
         if (Clock.DeltaTime > 0)
         {
