@@ -1,0 +1,9 @@
+namespace Vorlakin.Game.Core;
+
+public static class Secrets
+{
+    private const int Shown = 4;
+
+    /// <summary>Enough of an id to tell two apart in a log, and too little to log in with.</summary>
+    public static string Mask(string id) => id.Length == 0 ? "" : id.Length < 4 * Shown ? "***" : id[..Shown] + "***";
+}
