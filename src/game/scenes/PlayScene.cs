@@ -11,6 +11,7 @@ public static class PlayScene
         var stage = new Stage(root);
 
         // Sound and settings
+        SoundGroups.Build(stage);
 
         // The field
 
