@@ -19,6 +19,7 @@ public sealed partial class Stage
         Economy = root.AddChild("Economy").Add<watchtoEarnCoins>();
         Language = root.AddChild("Language").Add<PopupPaper>();
         Ads = root.AddChild("Ads").Add<ZK_Interface>();
+        (Game.UIcontrol, Game.language, Game.VipSystem, Game.watchToEarnCoin) = (Menu, Language, Vip, Economy);
         Field = root.AddChild("Field");
         Canvas = Engine.Canvas.Create(root);
     }

@@ -1,0 +1,10 @@
+namespace Vorlakin.Game.Core;
+
+// The components of other subsystems that the controller calls.
+public sealed partial class Done_GameController
+{
+    public UIcontroler UIcontrol = null!;
+    public PopupPaper language = null!;
+    public Control_VipSystem VipSystem = null!;
+    public watchtoEarnCoins watchToEarnCoin = null!;
+}
