@@ -9,6 +9,9 @@ public sealed record Platform
     /// <summary>The account's only credential: never log or show it whole.</summary>
     public string DeviceId { get; init; } = Guid.NewGuid().ToString("N");
 
+    /// <summary>Where the online service answers; none for a run that is offline.</summary>
+    public Uri? ServiceUrl { get; init; }
+
     public string PackageId { get; init; } = "game.vorlakin";
 
     public string Version { get; init; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);

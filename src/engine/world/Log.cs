@@ -49,6 +49,9 @@ public sealed class Log
 
     public int FaultCount { get; private set; }
 
+    /// <summary>Switched off, the log keeps faults only.</summary>
+    public bool IsEnabled { get; set; } = true;
+
     public void Info(string text) => Write(new LogLine(LogLevel.Info, text));
 
     public void Warning(string text) => Write(new LogLine(LogLevel.Warning, text));
@@ -87,6 +90,9 @@ public sealed class Log
 
     private void Write(LogLine line)
     {
+        if (!IsEnabled && line.Level != LogLevel.Fault)
+            return;
+
         lock (gate)
         {
             if (lines.Count == Capacity)

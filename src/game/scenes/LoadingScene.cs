@@ -5,5 +5,9 @@ public static class LoadingScene
 {
     public static readonly Scene Scene = new("Loading", Build);
 
-    private static void Build(Node root) => root.World.Scenes.LoadInBackground(PlayScene.Scene);
+    private static void Build(Node root)
+    {
+        OnlineServices.Build(root);
+        root.World.Scenes.LoadInBackground(PlayScene.Scene);
+    }
 }

@@ -22,6 +22,7 @@ public static class PlayScene
         // Progression
 
         // Online
+        OnlineScreens.Build(stage);
 
         stage.RunLinks();
     }

@@ -1,0 +1,25 @@
+using Vorlakin.Game.Online.MyAPI;
+
+namespace Vorlakin.Game.Online;
+
+/// <summary>The online objects that are created with the first scene and live for the whole run.</summary>
+public static class OnlineServices
+{
+    public static void Build(Node root)
+    {
+        root.AddChild("AdMediation").Add(new Advertisements
+        {
+            enableLog = true,
+            adSettings = new AdSettings { advertiserSettings = [TipCards(SupportedAdvertisers.UnitIds), TipCards(SupportedAdvertisers.Placements)] },
+        });
+        root.AddChild("Backend").Add(new BackendManager { isAutoLoginDevice = true });
+        root.AddChild("CloudSync").Add<ServerController>();
+    }
+
+    private static AdvertiserSettings TipCards(SupportedAdvertisers network) => new()
+    {
+        advertiser = network,
+        useSDK = true,
+        platformSettings = [new PlatformSettings { enabled = true, appId = "tips", idInterstitial = "tip-card", idRewarded = "tip-video" }],
+    };
+}

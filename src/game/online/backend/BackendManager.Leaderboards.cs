@@ -1,0 +1,107 @@
+using Vorlakin.Protocol;
+
+namespace Vorlakin.Game.Online;
+
+// Statistics, their leaderboards, and the pictures that go with the rows.
+public sealed partial class BackendManager
+{
+    private readonly ProfileConstraints _profileConstraints = new(ShowAvatarUrl: true, ShowDisplayName: true, ShowLocations: true);
+
+    /// <summary>Clears the way for the file copy of a download, names that file, and returns the address to fetch.</summary>
+    public static string getCachedWWW(string url, string fileID, out string? fileUrl)
+    {
+        fileUrl = DownloadCache.PathOf(fileID.Length == 0 ? "temp" : fileID);
+        if (fileUrl != null)
+            DownloadCache.Delete(fileUrl);
+        return url;
+    }
+
+    /// <summary>Hands on the player's own name, position (from 0) and value, as soon as there is a login and such a row.</summary>
+    public void GetPositionLB(string statisticName, Action<string, int, int> complete) => StartRoutine(IGetPositionLb(statisticName, complete));
+
+    /// <param name="onlyMax">Posts the value only if it beats the stored one.</param>
+    public void PostScore(string statisticName, int value, bool onlyMax, Action? successPostScore = null)
+    {
+        if (!RequireLogin("Varnolt.UpdateStat"))
+            return;
+        if (!onlyMax)
+        {
+            Post();
+            return;
+        }
+
+        Ask<StatisticList>(Routes.GetStatistics, new StatisticNames([statisticName]), stored =>
+        {
+            var best = Array.Find(stored.Statistics, statistic => statistic.Name == statisticName);
+            if (best != null)
+                Log.Info("Score=" + best.Value.Plain());
+            if (best == null || best.Value < value)
+                Post();
+        }, null);
+
+        void Post() => Tell(Routes.UpdateStatistics, new StatisticList([new(statisticName, value)]), () =>
+        {
+            successPostScore?.Invoke();
+            Log.Info($"Varnolt.UpdateStat => Success! (Statistic '{statisticName}', value {value.Plain()})");
+        }, BackendErrorCallback);
+    }
+
+    /// <summary>Reads one page. The rows always carry avatar, name and location, whatever <paramref name="profile"/> says.</summary>
+    public void GetLeaderboard(
+        string statisticName, bool friendsOnly, int maxResultsCount, ProfileConstraints? profile,
+        Action<LeaderboardResult> successCallback, Action<ServiceError>? error, int startPosition = 0)
+    {
+        if (!RequireLogin("GetLeaderboard"))
+            return;
+
+        var request = new LeaderboardRequest(statisticName, startPosition, maxResultsCount, _profileConstraints, friendsOnly);
+        var route = friendsOnly ? Routes.GetFriendLeaderboard : Routes.GetLeaderboard;
+        Ask(route, request, successCallback + (page => Log.Info(PageReport(statisticName, friendsOnly, page))), error);
+    }
+
+    public void GetLeaderboardAroundMe(
+        string statisticName, int maxResultsCount, ProfileConstraints? profile,
+        Action<LeaderboardResult> successCallback, Action<ServiceError>? error)
+    {
+        if (!RequireLogin("GetLeaderboard"))
+            return;
+
+        Ask(Routes.GetLeaderboardAround, new AroundPlayerRequest(statisticName, maxResultsCount, Profile: _profileConstraints),
+            successCallback + (page => Log.Info("Around Me " + PageReport(statisticName, friendsOnly: false, page))), error);
+    }
+
+    /// <summary>The address of a country's flag.</summary>
+    public string GetLinkFlat(string country) => Web.Service($"{Routes.Flags}{SocialClient.PathOf(country)}/flat/64.png");
+
+    /// <summary>Downloads a country's flag.</summary>
+    public void LoadFlat(string country, string fileID, Action<WebRequest> callback) => DownloadOrCache(GetLinkFlat(country), fileID, callback);
+
+    /// <summary>Downloads a picture and keeps a file copy. The callback gets the download whether it succeeded or not.</summary>
+    public void DownloadOrCache(string url, string fileID, Action<WebRequest> callback)
+    {
+        Log.Info("DownloadOrCache");
+        StartRoutine(IDownloadOrCache(url, fileID, callback));
+    }
+
+    private static string PageReport(string statisticName, bool friendsOnly, LeaderboardResult page) =>
+        $"GetLeaderboard => Success! (Statistic '{statisticName}', {(friendsOnly ? "Friends" : "Global")}, {page.Rows.Length.Plain()} items found)";
+
+    private static IEnumerator<Wait> IDownloadOrCache(string url, string fileID, Action<WebRequest> callback)
+    {
+        var download = Web.Get(getCachedWWW(url, fileID, out var file));
+        yield return Wait.For(download);
+        callback(download);
+        if (download.Error == null && file != null)
+            DownloadCache.Write(file, download.Bytes);
+    }
+
+    private IEnumerator<Wait> IGetPositionLb(string statisticName, Action<string, int, int> complete)
+    {
+        yield return Wait.Until(() => IsLoggedOnBackend);
+        Ask<LeaderboardResult>(Routes.GetLeaderboardAround, new AroundPlayerRequest(statisticName, MaxResults: 1, BackendUserId), page =>
+        {
+            if (page.Rows is [{ } own, ..])
+                complete(own.DisplayName, own.Position, own.Value);
+        }, null);
+    }
+}
