@@ -7,6 +7,7 @@ public static class Earn_gift
 {
     private static Store Store => World.Current.Store;
     private static Log Log => World.Current.Log;
+    private static ServerController? Server => World.Current.FindSingle<ServerController>();
 
     /// <summary>Adds to a counter. Nothing stops it from going below 0: check the balance before spending.</summary>
     public static void Earn(string name, int count)
@@ -33,6 +34,7 @@ public static class Earn_gift
     {
         var user = UpToCloudEndGame.Read();
         Log.Info(JsonSerializer.Serialize(user with { DeviceID = Secrets.Mask(user.DeviceID), SocialUid = Secrets.Mask(user.SocialUid) }));
+        Server?.StartUpdateUser(JsonSerializer.Serialize(user));
     }
 
     /// <summary>Reports one fighter's upgrades and skin.</summary>
@@ -42,13 +44,14 @@ public static class Earn_gift
         var masked = fighter.Masked();
         Log.Info("IdFighter " + masked.IdFighter);
         Log.Info("Chuoi may bay    " + JsonSerializer.Serialize(masked));
+        Server?.UpdateFighter(JsonSerializer.Serialize(fighter));
     }
 
     /// <summary>Reports the stock of items.</summary>
-    public static void UpBooter() => Log.Info(JsonSerializer.Serialize(Booster.Read() with { DeviceID = "" }));
+    public static void UpBooter() => Server?.UpdateBooster(JsonSerializer.Serialize(Booster.Read()));
 
     /// <summary>Reports the stock of lucky boxes.</summary>
-    public static void UpBox() => Log.Info(JsonSerializer.Serialize(LuckyBox.Read() with { DeviceID = "" }));
+    public static void UpBox() => Server?.UpdateLuckyBox(JsonSerializer.Serialize(LuckyBox.Read()));
 
     private static void Add(string name, int count) => PlayerPrefsE.SetInt(name, Store.GetInt(name) + count);
 }
