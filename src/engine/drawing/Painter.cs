@@ -3,6 +3,9 @@ namespace Vorlakin.Engine;
 /// <summary>A component that draws, or that changes how its node and the node's descendants are drawn.</summary>
 public abstract class Drawable : Component
 {
+    /// <summary>True for one that changes how the rest of its node is drawn, and so must come before it whenever it is added.</summary>
+    protected internal virtual bool GoesFirst => false;
+
     /// <summary>Called for each frame while live. It must change nothing in the game, which also runs undrawn.</summary>
     protected internal abstract void Draw(Painter painter);
 }
@@ -51,6 +54,13 @@ public sealed class Painter
     }
 
     public Vector2 ToView(Vector3 worldPoint) => Vector3.Transform(worldPoint, State.Projection).XY;
+
+    /// <summary>Shifts, turns or scales in the view what is drawn from here on, about the node's place. The nodes stay where they are.</summary>
+    public void Displace(Node node, in Matrix3x2 change)
+    {
+        var place = ToView(node.Position);
+        State.Projection *= new Matrix4x4(Matrix3x2.CreateTranslation(-place) * change * Matrix3x2.CreateTranslation(place));
+    }
 
     /// <summary>Draws a whole sprite around its pivot.</summary>
     public void Draw(Sprite sprite, in Matrix3x2 toView, Color color, Blend blend = Blend.Normal) =>

@@ -21,7 +21,7 @@ public sealed partial class Node
         component.Node = this;
         components = [.. components, component];
         if (component is Drawable drawable)
-            Drawables = [.. Drawables, drawable];
+            Drawables = drawable.GoesFirst ? [drawable, .. Drawables] : [.. Drawables, drawable];
         component.Sync();
         return component;
     }
@@ -58,6 +58,6 @@ public sealed partial class Node
     internal void Detach(Component component)
     {
         components = Array.FindAll(components, other => other != component);
-        Drawables = [.. components.OfType<Drawable>()];
+        Drawables = Array.FindAll(Drawables, other => other != component);
     }
 }

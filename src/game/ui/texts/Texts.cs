@@ -1,0 +1,76 @@
+namespace Vorlakin.Game.Ui;
+
+/// <summary>The languages, in the order of the settings' drop-down.</summary>
+public enum Tongue
+{
+    English,
+    Vietnamese,
+}
+
+/// <summary>The words of the screens in the language in force, and the labels that follow a change of it.</summary>
+public static class Texts
+{
+    public const string ChoiceKey = "SetLanguage";
+
+    public static Tongue Language => Current.Language;
+
+    private static State Current => World.Current.Local<State>();
+
+    /// <summary>The stored choice, or before there is one the system's language.</summary>
+    public static Tongue Preferred(World world) =>
+        (world.Store.Has(ChoiceKey) ? world.Store.GetInt(ChoiceKey) == 1 : world.Platform.Language == "vi") ? Tongue.Vietnamese : Tongue.English;
+
+    /// <summary>The text of a key. A missing one is a fault, and shows as the key.</summary>
+    public static string Get(string key)
+    {
+        if (Current.Table.Entries.TryGetValue(key, out var text))
+            return text;
+        World.Current.Log.Fault($"There is no {Language} text \"{key}\".");
+        return key;
+    }
+
+    /// <summary>The text of a key, with the values in place of its {0}, {1} and so on.</summary>
+    public static string Format(string key, params object[] values) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(key), values);
+
+    /// <summary>Shows the text of a key now and after every change of language. Called again, it changes the key.</summary>
+    public static Label Localize(this Label label, string key)
+    {
+        (label.Node.Find<Localized>() ?? label.Node.Add<Localized>()).Key = key;
+        label.Text = Get(key);
+        return label;
+    }
+
+    /// <summary>Changes the language, rewrites every localised label of the world, and returns the new entries.</summary>
+    public static IReadOnlyDictionary<string, string> Use(Tongue language)
+    {
+        if (language != Language)
+        {
+            Current.Load(language);
+            foreach (var localized in World.Current.Root.AllInTree<Localized>())
+                localized.Node.Get<Label>().Text = Get(localized.Key);
+        }
+
+        return Current.Table.Entries;
+    }
+
+    private sealed class Localized : Component
+    {
+        public string Key { get; set; } = "";
+    }
+
+    private sealed class State
+    {
+        public State() => Load(Preferred(World.Current));
+
+        public Tongue Language { get; private set; }
+        public TextTable Table { get; private set; } = null!;
+
+        public void Load(Tongue language)
+        {
+            (Language, Table) = (language, TextTable.Of(World.Current.Assets, language));
+            foreach (var problem in Table.Problems)
+                World.Current.Log.Fault(problem);
+        }
+    }
+}
