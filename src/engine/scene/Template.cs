@@ -16,6 +16,15 @@ public sealed class Template(string name, Action<Node> build)
         return root;
     }
 
+    /// <summary>Makes a copy outside the pool, at a position and rotation in the world. No parent means the scene.</summary>
+    public Node Create(Node? parent, Vector3 position, Quaternion? rotation = null)
+    {
+        var root = Build();
+        (root.Position, root.Rotation) = (position, rotation ?? Quaternion.Identity);
+        root.SetParent(parent);
+        return root;
+    }
+
     /// <summary>Takes a copy from the pool. Position and rotation are local to <paramref name="parent"/>, which defaults to the scene.</summary>
     public Node Spawn(Node? parent = null, Vector3 position = default, Quaternion? rotation = null) =>
         World.Current.Pool.Take(this, parent, position, rotation);

@@ -20,6 +20,7 @@ public static class PlayScene
         // Menus
 
         // Progression
+        SystemEffectVip.Build(stage);
 
         // Online
         OnlineScreens.Build(stage);
