@@ -5,5 +5,16 @@ public sealed partial class Control_VipSystem : Component
 {
     public static Control_VipSystem Current => World.Current.Single<Control_VipSystem>();
 
-    protected override void OnCreate() => BecomeSingle(this);
+    public float Points => Store.GetFloat(EconomyKeys.VipPoints);
+
+    /// <summary>Grants the points for the first clear of a campaign level or a boss fight at a difficulty from 0 to 2.</summary>
+    public void CountFirstClear(int difficulty) => Earn_gift.EarnFloat(EconomyKeys.VipPoints, VipLevels.PointsFor(difficulty));
+
+    protected override void OnCreate()
+    {
+        if (!BecomeSingle(this))
+            return;
+        if (!Store.Has(EconomyKeys.FreeSpinsADay))
+            PlayerPrefsE.SetInt(EconomyKeys.FreeSpinsADay, 1);
+    }
 }
