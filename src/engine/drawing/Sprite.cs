@@ -65,17 +65,16 @@ public sealed class Sprite(string name, Rect bounds, SpriteSource source)
 
     public override string ToString() => Name;
 
-    internal static Sprite FromSvg(string name, XElement svg, SvgSource source)
-    {
-        if (Numbers(svg, "viewBox") is not [var x, var y, > 0 and var width, > 0 and var height])
-            throw new FormatException("it needs a viewBox of four numbers");
+    /// <summary>An SVG's view box, y up.</summary>
+    public static Rect ViewBoxOf(XElement svg) => Numbers(svg, "viewBox") is [var x, var y, > 0 and var width, > 0 and var height]
+        ? new Rect(x, -y - height, x + width, -y)
+        : throw new FormatException("it needs a viewBox of four numbers");
 
-        return new Sprite(name, new Rect(x, -y - height, x + width, -y), source)
-        {
-            Border = Numbers(svg, "data-border") is [var left, var top, var right, var bottom] ? new Rect(left, bottom, right, top) : default,
-            Resolution = Numbers(svg, "data-resolution") is [var share] ? share : 1,
-        };
-    }
+    internal static Sprite FromSvg(string name, XElement svg, SvgSource source) => new(name, ViewBoxOf(svg), source)
+    {
+        Border = Numbers(svg, "data-border") is [var left, var top, var right, var bottom] ? new Rect(left, bottom, right, top) : default,
+        Resolution = Numbers(svg, "data-resolution") is [var share] ? share : 1,
+    };
 
     private static float[] Numbers(XElement svg, string attribute) => Array.ConvertAll(
         svg.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [],

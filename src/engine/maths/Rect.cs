@@ -22,6 +22,10 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
+    public Rect Grown(float margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
+
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Intersect(Rect other) =>
         new(MathF.Max(Left, other.Left), MathF.Max(Bottom, other.Bottom), MathF.Min(Right, other.Right), MathF.Min(Top, other.Top));
 }

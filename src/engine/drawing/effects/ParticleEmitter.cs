@@ -81,6 +81,10 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Drawable, ITinted
 
     public bool IsUnscaled { get; set; }
     public bool PlaysOnActivate { get; set; } = true;
+
+    /// <summary>The seconds from activation until it plays by itself.</summary>
+    public float Delay { get; set; }
+
     public bool IsPlaying { get; private set; }
     public int ParticleCount => particles.Count;
 
@@ -119,10 +123,18 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Drawable, ITinted
 
     protected internal override void OnAnimate()
     {
-        if (IsPlaying && float.IsNaN(startTime))
-            Play();
-
         var seconds = IsUnscaled ? Clock.StepSeconds : DeltaTime;
+        if (IsPlaying && float.IsNaN(startTime))
+        {
+            if (time < Delay)
+            {
+                time += seconds;
+                return;
+            }
+
+            Play();
+        }
+
         time += seconds;
         IsPlaying &= Rate > 0 && time - startTime < Seconds;
         if (IsPlaying && (owed += Rate * seconds) >= 1)

@@ -1,0 +1,83 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Vorlakin.Game.Scenes;
+
+namespace Vorlakin.Desktop;
+
+/// <summary>One run of the game: it puts the machine's parts around a world, and takes them down in order.</summary>
+/// <param name="Service">The service to use; none for the built-in one.</param>
+internal sealed record Launch(string Folder, int Seed, Uri? Service)
+{
+    public void Play()
+    {
+        var (assets, log) = (Assets.Shared, new Log());
+        using var closing = new CancellationTokenSource();
+        using var onTerminate = CloseOn(PosixSignal.SIGTERM, closing);
+        using var onInterrupt = CloseOn(PosixSignal.SIGINT, closing);
+        using var save = new SaveFile(Folder, log);
+        using var logFile = new LogFile(Folder, log);
+
+        var rasteriser = new Rasteriser(assets, log);
+        rasteriser.WarmUp();
+        using var art = new ArtLoader(assets, rasteriser, log);
+
+        var world = new World(new WorldOptions
+        {
+            Seed = Seed,
+            Assets = assets,
+            Store = save.Store,
+            Log = log,
+            Calendar = TimeProvider.System,
+            WaitsForReplies = false,
+            Platform = new Platform
+            {
+                DataFolder = Path.GetFullPath(Folder),
+                DeviceId = DataFolder.DeviceId(Folder, log),
+                Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+                OpenUrl = address => OpenInBrowser(address, log),
+                RequestQuit = closing.Cancel,
+                ContentProgress = () => art.Progress,
+            },
+        });
+        log.Info($"Vorlakin {world.Platform.Version}, seed {Seed}");
+
+        using var window = new MainWindow(world, rasteriser, art, closing.Token);
+        try
+        {
+            world.Scenes.Load(LoadingScene.Scene);
+            window.Run();
+        }
+        finally
+        {
+            world.Quit();
+        }
+    }
+
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, CancellationTokenSource closing) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            closing.Cancel();
+        });
+
+    private static void OpenInBrowser(Uri address, Log log)
+    {
+        // Addresses come from the service too, and the shell would as gladly run a file.
+        if (!address.IsAbsoluteUri || address.Scheme is not ("http" or "https"))
+        {
+            log.Error($"{address} is no web address");
+            return;
+        }
+
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            log.Error($"No browser opens {address}: {exception.Message}");
+        }
+    }
+}

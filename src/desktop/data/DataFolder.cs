@@ -1,0 +1,35 @@
+namespace Vorlakin.Desktop;
+
+/// <summary>The player's folder: the save, and the files that outlive it.</summary>
+public static class DataFolder
+{
+    private const string DeviceIdFile = "device-id";
+
+    public static string Default =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vorlakin");
+
+    /// <summary>This install's id, made at the first launch. It is the account's only credential, so only the user may read it.</summary>
+    public static string DeviceId(string folder, Log log)
+    {
+        var path = Path.Combine(folder, DeviceIdFile);
+        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } known)
+            return known;
+
+        var id = Guid.NewGuid().ToString("N");
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            using (var file = new StreamWriter(path + ".tmp", options))
+                file.Write(id);
+            File.Move(path + ".tmp", path, overwrite: true);
+        }
+        catch (IOException exception)
+        {
+            log.Error($"The device id cannot be kept, and holds for this run only: {exception.Message}");
+        }
+
+        return id;
+    }
+}

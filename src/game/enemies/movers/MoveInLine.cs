@@ -1,0 +1,22 @@
+namespace Vorlakin.Game.Enemies;
+
+/// <summary>Moves its node at a constant velocity, and gives it a life time that takes it across the screen.</summary>
+public sealed class MoveInLine : Component
+{
+    private const float Pace = 1.25f;
+
+    /// <summary>The distance of a life, before <see cref="Pace"/>.</summary>
+    private const float Reach = 11;
+
+    public float speedx;
+    public float speedy;
+    public bool isRock;
+
+    public void ControlSpeed(float spx, float spy)
+    {
+        (speedx, speedy) = (spx, spy);
+        Node.Find<DestroyAfterTime>()?.SetTime(Reach / MathF.Abs(spy != 0 ? spy : spx));
+    }
+
+    protected override void OnStep() => Node.LocalPosition += new Vector3(Pace * speedx, Pace * speedy, 0) * DeltaTime;
+}
