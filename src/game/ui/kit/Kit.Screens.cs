@@ -82,4 +82,23 @@ public static partial class Kit
         public Label AddBubble(string? key, float width = 760, float height = 220) =>
             parent.AddBox("kit/bubble", width, height).With(new PopIn()).Node.AddParagraph(key, width - 80, height - 50).Tinted(Palette.Ink);
     }
+
+    /// <summary>Runs <paramref name="action"/> each time the node comes to show.</summary>
+    public static Node WhenShown(this Node node, Action action) => node.Add(new Binding(action, null)).Node;
+
+    /// <summary>Runs <paramref name="action"/> each time the node ceases to show, unless it is being destroyed.</summary>
+    public static Node WhenHidden(this Node node, Action action) => node.Add(new Binding(null, action)).Node;
+
+    private sealed class Binding(Action? shown, Action? hidden) : Component
+    {
+        protected override void OnActivate() => shown?.Invoke();
+
+        protected override void OnDeactivate()
+        {
+            if (!IsGoing(Node))
+                hidden?.Invoke();
+        }
+
+        private static bool IsGoing(Node? node) => node != null && (node.IsDestroyed || IsGoing(node.Parent));
+    }
 }
