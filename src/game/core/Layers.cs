@@ -18,15 +18,24 @@ public static class Layers
 
     public const int Wall = 9;
 
+    /// <summary>The fighter's wings, which collect and cannot be hit.</summary>
+    public const int Reach = 10;
+
+    /// <summary>The sides of the screen, which keep drumsticks in.</summary>
+    public const int Rail = 11;
+
     /// <summary>The mask of all that the fighter's weapons can hit.</summary>
     public const int Targets = 1 << Enemy | 1 << Minion;
 
     public static void Apply(Physics physics)
     {
         physics.LetMeet(Player, Enemy, Minion, EnemyShot, Pickup);
-        physics.LetMeet(Shield, Enemy, Minion, EnemyShot);
+        physics.LetMeet(Shield, Enemy, Minion, EnemyShot, Pickup);
+        physics.LetMeet(Pickup, Reach, Rail);
         physics.LetMeet(PlayerShot, Enemy, Minion);
-        physics.LetMeet(Remover, Enemy, EnemyShot, Pickup);
+
+        // Not enemies: formations park theirs far outside the screen and fly them out there too.
+        physics.LetMeet(Remover, EnemyShot, Pickup);
         physics.LetMeet(Minion, Minion, Wall);
     }
 }

@@ -14,6 +14,8 @@ public static class PlayScene
         SoundGroups.Build(stage);
 
         // The field
+        PlayField.Build(stage);
+        FighterBuilder.Build(stage);
 
         // The screens of a play
 

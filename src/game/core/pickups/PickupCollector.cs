@@ -1,0 +1,38 @@
+namespace Vorlakin.Game.Core;
+
+/// <summary>Picks up what it touches for the fighter.</summary>
+public class PickupCollector : Component
+{
+    /// <summary>The sounds of a drumstick: the usual one, and that of one worth two coins.</summary>
+    public AudioSource eat = null!, Gem = null!;
+
+    protected static Done_GameController gameController => Done_GameController.Current;
+
+    protected override void OnContact(Node other)
+    {
+        // The fighter has several collectors, which may all touch one pickup in the same step.
+        if (other.Layer != Layers.Pickup || other.IsRecycled || !other.IsActive || other.Tag == "")
+            return;
+
+        Presents.Sparkle(other);
+        if (other.Find<all_controler_ofPresent>() is { } present)
+            present.Destroy();
+        else
+            other.Recycle();
+
+        switch (other.Tag)
+        {
+            case Tags.Drumstick: Eat(other.Get<AddForce>().sotien); break;
+            case Tags.Shield: gameController.game.vodich(); break;
+            case Tags.LifePickup: gameController.congmang(1); break;
+            case Tags.WeaponPickup: gameController.Addition_Bullet(1); break;
+            case Tags.PowerPickup: gameController.Turn_On_StatePow(); break;
+            default: gameController.Translate_Type_Player(other.Get<all_controler_ofPresent>().kind); break;
+        }
+    }
+
+    private void Eat(int coins)
+    {
+        (coins == 2 ? Gem : eat).Play();
+    }
+}

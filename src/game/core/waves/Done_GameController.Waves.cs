@@ -1,0 +1,83 @@
+namespace Vorlakin.Game.Core;
+
+// The built level, and counting its waves down.
+public sealed partial class Done_GameController
+{
+    private const int SpawnerSlot = 1;
+    private const float RescueSeconds = 10;
+
+    /// <summary>The campaign's levels.</summary>
+    public ImportXML thongtinwave = null!;
+
+    /// <summary>The boss mode's levels.</summary>
+    public ImportXML Boss = null!;
+
+    /// <summary>The data levels and the endless pool.</summary>
+    public ImportXMLParent thongtinwave2 = null!;
+
+    public ImportXMLTest Xml_TestFighter = null!;
+
+    /// <summary>The parent of <see cref="Lv"/>. It lies on the canvas, as the waves carry their titles.</summary>
+    public Node parent_of_level_map = null!;
+
+    /// <summary>The built level: one child for each wave.</summary>
+    public Node? Lv;
+
+    /// <summary>Set while a level is being put away, so that its spawners leave the wave number alone.</summary>
+    public bool DontGetSohieuWave;
+
+    /// <summary>Seconds that the last enemy has spent out of the fighter's reach.</summary>
+    private float time;
+
+    private Node? CurrentWave => Lv != null && soHieuWave >= 1 && soHieuWave <= Lv.ChildCount ? Lv[soHieuWave - 1] : null;
+
+    /// <summary>Counts one enemy of the wave as dead.</summary>
+    public void TruEnemy()
+    {
+        if (!Game_state)
+            return;
+
+        if (--soLuongEnemy > 0)
+            CheckExceptionNotNextWave();
+        else
+            Tach1();
+    }
+
+    /// <summary>Ends a wave that has no enemy left, whatever its count says.</summary>
+    public void CheckExceptionNotNextWave()
+    {
+        if (Array.TrueForAll(groupenemy, static group => group.ChildCount == 0))
+            Tach1();
+    }
+
+    /// <summary>Ends the current wave, if there is one.</summary>
+    public void Tach1()
+    {
+        if (CurrentWave is { ChildCount: > SpawnerSlot } wave)
+            Tach2(wave[SpawnerSlot]);
+    }
+
+    /// <summary>Has a spawner of hens or of a boss close its wave. One that has done so already must not close the next.</summary>
+    private static void Tach2(Node spawner)
+    {
+        if (spawner.Find<EnemyLevel1_2>() is { IsLive: true } hens)
+            hens.ChangedParent();
+    }
+
+    /// <summary>Fetches a last enemy that stays where the fighter cannot get at it.</summary>
+    private void RescueLastEnemy()
+    {
+        if (!Game_state || soLuongEnemy != 1 || Array.Find(groupenemy, static group => group.ChildCount == 1)?[0] is not { } enemy)
+            return;
+
+        var (reach, at) = (player.Get<PlayerControll>(), enemy.Position);
+        var isInReach = at.X > reach.xMin && at.X < reach.xMax && at.Y > reach.yMin && at.Y < reach.yMax;
+        time = isInReach ? 0 : time + DeltaTime;
+        if (time <= RescueSeconds)
+            return;
+
+        time = 0;
+        if (enemy.IsActive)
+            enemy.MoveTo(Vector3.Zero, 1);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Vorlakin.Game.Formations;
+
+/// <summary>Sends enemies around a ring and back for as long as they live, each from its own point, so that they keep their spacing.</summary>
+public static class RingLoop
+{
+    /// <summary>Just longer than the slowest gathering, so that each loop starts from its slot.</summary>
+    private const float StartDelay = 2.01f;
+
+    /// <summary>The same ring, starting from point <paramref name="Sort"/>.</summary>
+    public static PointList Way2(int Sort, PointList input) => PointList.From(input.Count, i => input[(i + Sort) % input.Count]);
+
+    public static void Circle(Roster enemies, PointList ring, float lapSeconds)
+    {
+        foreach (var (i, enemy) in enemies[..ring.Count])
+            Keep(enemy.FollowPath(Way2(i, ring), lapSeconds, closed: true));
+    }
+
+    /// <summary>Moves the enemies into slots about their group parent, which may fly on meanwhile.</summary>
+    public static void GatherLocally(Roster enemies, PointList slots, float seconds)
+    {
+        foreach (var (i, enemy) in enemies[..slots.Count])
+            enemy.MoveLocalTo(slots[i], seconds).Linear();
+    }
+
+    public static void CircleLocally(Roster enemies, PointList ring, float lapSeconds)
+    {
+        foreach (var (i, enemy) in enemies[..ring.Count])
+            Keep(enemy.FollowLocalPath(Way2(i, ring), lapSeconds, closed: true));
+    }
+
+    private static void Keep(Tween lap) => lap.Linear().Delayed(StartDelay).BackAndForth();
+}

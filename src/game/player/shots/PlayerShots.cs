@@ -1,0 +1,90 @@
+namespace Vorlakin.Game.Player;
+
+/// <summary>The templates of everything that the fighters fire.</summary>
+public static class PlayerShots
+{
+    /// <summary>Along the flight, and longer than the fastest shot's step, so that nothing is flown through.</summary>
+    private static readonly Rect Lengthwise = new(0, -0.3f, 0, 0.18f);
+
+    public static readonly Template Bolt = Straight("Bolt", fighter: 0, damage: 2, accelerates: true, Lengthwise);
+    public static readonly Template Needle = Straight("Needle", fighter: 1, damage: 2, accelerates: true, Lengthwise);
+    public static readonly Template Slug = Straight("Slug", fighter: 2, damage: 2.5f, accelerates: true, Lengthwise);
+    public static readonly Template Plasma = Straight("Plasma", fighter: 3, damage: 2, accelerates: false, Lengthwise, trailWidth: 0.2f);
+    public static readonly Template Missile = Homing("Missile", fighter: 3, damage: 2, speed: 11, heading: 90, trailWidth: 0.11f);
+
+    // A wave hits with its whole front.
+    public static readonly Template Wave = Straight("Wave", fighter: 5, damage: 1, accelerates: true, new Rect(-0.26f, 0.05f, 0.26f, 0.05f));
+    public static readonly Template Ripple = Straight("Ripple", fighter: 5, damage: 1, accelerates: true, Lengthwise, trailWidth: 0.1f);
+    public static readonly Template Shard = Straight("Shard", fighter: 6, damage: 2.4f, accelerates: false, Lengthwise);
+    public static readonly Template Wisp = Homing("Wisp", fighter: 6, damage: 6, speed: 9, heading: 90, trailWidth: 0.2f);
+
+    /// <summary>The exploding shot of fighter 3's skin.</summary>
+    public static readonly Template Charge = new("Charge", root =>
+    {
+        const int FighterType = 3;
+        var color = Fighters.All[FighterType].Skinned.Color;
+        root.Add<Move>();
+        AddHit(root, FighterType, damage: 2, new Rect(-0.25f, 0.1f, 0.25f, 0.1f));
+        root.Add(new Overlap { Sothutudan = FighterType, hieuungvacham = ShotEffects.ChargeBlast, bankinh = 1.3f, SucManh = 1.2f, thoiGian = 0.3f });
+        root.Add(ShotEffects.Sparks(color, burst: 0, speed: 2, life: 0.5f)).Rate = 50;
+        AddOrb(root);
+    });
+
+    /// <summary>Adds the spinning ball of a charge.</summary>
+    internal static Node AddOrb(Node parent)
+    {
+        var orb = parent.AddChild("Orb");
+        orb.Add(new SpriteRenderer("shots/charge"));
+        orb.Spin(secondsPerTurn: 0.5f);
+        return orb;
+    }
+
+    private static Template Straight(string name, int fighter, float damage, bool accelerates, Rect hitLine, float trailWidth = 0) => new(name, root =>
+    {
+        root.Add(new Move { isNewTypeBulet = accelerates });
+        AddHit(root, fighter, damage, hitLine);
+        AddSkin(root, fighter, trailWidth, trailSeconds: 0.1f).isdan = true;
+        root.Add(Dress(root.Get<SetSkin>(), name));
+    });
+
+    private static Template Homing(string name, int fighter, float damage, float speed, int heading, float trailWidth) => new(name, root =>
+    {
+        root.Add<Body>();
+        root.Add(new FindAndKillEnemy { velo = speed, gocbay = heading });
+
+        // The body does not point along the flight, so the line lies across it at whatever angle it was fired.
+        AddHit(root, fighter, damage, new Rect(0, -0.2f, 0, 0.2f)).isControltime = true;
+        var skin = AddSkin(root, fighter, trailWidth, trailSeconds: 0.22f);
+        skin.isAnh = true;
+        skin.myimage = root.AddChild("Graphic").Add(Dress(skin, name));
+    });
+
+    private static Move_type0 AddHit(Node shot, int fighter, float damage, Rect line) => shot.Add(new Move_type0
+    {
+        Sothutudan = fighter,
+        dame = damage,
+        dau = shot.AddChild("HitStart", line.Left, line.Bottom),
+        cuoi = shot.AddChild("HitEnd", line.Right, line.Top),
+        hieuungvacham = ShotEffects.Hits[(int)Fighters.All[fighter].Plain],
+        hieungmoi = ShotEffects.Hits[(int)Fighters.All[fighter].Skinned],
+        ScalePatical = 1,
+        TranSformUp = 0.1f,
+    });
+
+    private static SetSkin AddSkin(Node shot, int fighter, float trailWidth, float trailSeconds)
+    {
+        var skin = shot.Add(SetSkin.For(Fighters.All[fighter]));
+        skin.isSetDame = true;
+        skin.isTrai = trailWidth > 0;
+        if (skin.isTrai)
+            shot.Add(new TrailRenderer { Sprite = Sprite.Named("shots/fx/streak"), Blend = Blend.Additive, StartWidth = trailWidth, Seconds = trailSeconds });
+        return skin;
+    }
+
+    private static SpriteRenderer Dress(SetSkin skin, string name)
+    {
+        var key = "shots/" + name.ToLowerInvariant();
+        (skin.anhmacdinh, skin.anhskin) = (Sprite.Named(key), Sprite.Named(Fighters.ArtKey(key, skin: true)));
+        return new SpriteRenderer(skin.anhmacdinh);
+    }
+}
