@@ -22,6 +22,7 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
         var rasteriser = new Rasteriser(assets, log);
         rasteriser.WarmUp();
         using var art = new ArtLoader(assets, rasteriser, log);
+        using var speaker = new Speaker(assets, log);
 
         var world = new World(new WorldOptions
         {
@@ -38,12 +39,13 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
                 Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
                 OpenUrl = address => OpenInBrowser(address, log),
                 RequestQuit = closing.Cancel,
-                ContentProgress = () => art.Progress,
+                ContentProgress = () => (art.Progress + speaker.Progress) / 2,
             },
         });
         log.Info($"Vorlakin {world.Platform.Version}, seed {Seed}");
 
         using var window = new MainWindow(world, rasteriser, art, closing.Token);
+        window.Stepped += () => speaker.Play(world);
         try
         {
             world.Scenes.Load(LoadingScene.Scene);

@@ -97,7 +97,7 @@ public sealed partial class watchtoEarnCoins
     {
         var left = dateTime - Clock.Now;
         var isOver = left <= TimeSpan.Zero;
-        button?.Enabled = isOver;
+        button?.Interactable = isOver;
         if (text == null)
             return;
 
