@@ -6,17 +6,20 @@ public static class Presents
     /// <summary>The scale of a falling present, at which its picture has its drawn size.</summary>
     private const float UsualScale = 0.15f;
 
+    private const string Capsule = "pickups/capsule";
+    private const float ContentsWidth = 100;
+
     /// <summary>The nine presents, by <see cref="PresentKind"/>.</summary>
     public static readonly Template[] All =
     [
-        .. Tags.FighterPickups.Select((tag, kind) => Present($"FighterPresent{kind}", tag, $"fighter{kind}", kind)),
-        Present("PowerPresent", Tags.PowerPickup, "power", PresentKind.Power),
-        Present("BulletPresent", Tags.WeaponPickup, "bullet", PresentKind.Bullet),
+        .. Tags.FighterPickups.Select((tag, kind) => Present($"FighterPresent{kind}", tag, kind, Capsule, $"fighters/fighter{kind}")),
+        Present("PowerPresent", Tags.PowerPickup, PresentKind.Power, "pickups/power"),
+        Present("BulletPresent", Tags.WeaponPickup, PresentKind.Bullet, "pickups/bullet"),
     ];
 
-    public static readonly Template Life = Present("LifePresent", Tags.LifePickup, "life", PresentKind.None);
+    public static readonly Template Life = Present("LifePresent", Tags.LifePickup, PresentKind.None, Capsule, "items/item2");
 
-    public static readonly Template Shield = Present("ShieldPresent", Tags.Shield, "shield", PresentKind.None);
+    public static readonly Template Shield = Present("ShieldPresent", Tags.Shield, PresentKind.None, Capsule, "items/item4");
 
     public static readonly Template Drumstick = new("Drumstick", root =>
     {
@@ -60,7 +63,7 @@ public static class Presents
 
     private static void MakePickup(Node root, string tag) => (root.Tag, root.Layer, root.Order) = (tag, Layers.Pickup, Orders.Pickups);
 
-    private static Template Present(string name, string tag, string art, int kind) => new(name, root =>
+    private static Template Present(string name, string tag, int kind, string art, string? contents = null) => new(name, root =>
     {
         MakePickup(root.Scaled(UsualScale), tag);
         root.Add(new CircleCollider(0.27f / UsualScale));
@@ -71,9 +74,14 @@ public static class Presents
         var figure = root.AddChild("Figure").Scaled(1 / UsualScale);
         figure.Add(Glitter(Color.Hex(0xfff3a6)));
         var rays = figure.AddChild("Rays");
-        rays.Add(new SpriteRenderer("pickups/rays") { Blend = Blend.Additive, Color = Color.Hex(kind < PresentKind.Power ? 0x7dff8a : 0xffd24a) });
+        rays.Add(new SpriteRenderer("pickups/rays") { Blend = Blend.Additive, Color = Color.Hex(art == Capsule ? 0x7dff8a : 0xffd24a) });
         var picture = figure.AddChild("Picture");
-        picture.Add(new SpriteRenderer($"pickups/{art}"));
+        picture.Add(new SpriteRenderer(art));
+        if (contents != null)
+        {
+            var sprite = Sprite.Named(contents);
+            picture.AddChild("Contents", 0, -0.02f).Scaled(ContentsWidth / sprite.Bounds.Width).Add(new SpriteRenderer(sprite));
+        }
 
         var animator = root.Add<Animator>();
         animator.WithState("Appear", 0.35f, t => figure.Scaled(Ease.OutBack.At(t) / UsualScale), onEnd: () => animator.Play("Float"));
