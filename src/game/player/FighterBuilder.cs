@@ -44,8 +44,8 @@ public static class FighterBuilder
         var rays = aura.AddChild("Rays").Scaled(1.25f);
         rays.AddLight(ShotEffects.Rays, color);
         rays.Spin(secondsPerTurn: -5);
-        aura.Add(ShotEffects.Bloom(ShotEffects.Ring, color.WithAlpha(0.7f), size: 0.5f, growth: 2.6f, life: 0.6f)).Rate = 2.5f;
-        var embers = aura.Add(ShotEffects.Sparks(color, burst: 0, speed: 4, life: 0.5f));
+        aura.Add(ShotEffects.Bloom(ShotEffects.Halo, color.WithAlpha(0.6f), size: 3, growth: 1.7f, life: 0.5f)).Rate = 4;
+        var embers = aura.Add(ShotEffects.Twinkles(color, burst: 0, speed: 4, life: 0.5f));
         (embers.Rate, embers.Direction, embers.Area) = (40, (260, 280), new Vector2(1, 0.5f));
         return aura;
     }

@@ -29,7 +29,7 @@ public static class Beams
         look.AddChild("Glow").AddChild("Light").AddLight(ShotEffects.Halo, color).Node.LocalScale = new Vector3(0.15f, 1.7f, 1);
 
         var sparks = look.AddChild("Sparks");
-        sparks.Add(ShotEffects.Sparks(color, burst: 0, speed: 4)).Rate = 70;
+        sparks.Add(ShotEffects.Twinkles(color, burst: 0, speed: 4)).Rate = 70;
         sparks.Add(ShotEffects.Bloom(ShotEffects.Flare, Color.White, size: 0.9f, growth: 1.3f, life: 0.08f)).Rate = 30;
 
         line.Add(new BeamLine(foot, line.Add(Band()), [line.Add(Arc(Color.White, 2.3f)), line.Add(Arc(color, 3.4f))], sparks) { neck = line.Add(Band()) });

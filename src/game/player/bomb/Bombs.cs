@@ -18,7 +18,7 @@ public static class Bombs
         root.Add(ShotEffects.Bloom(ShotEffects.Ring, Color.White, size: 0.2f, growth: 16, life: 0.6f));
         root.Add(ShotEffects.Bloom(ShotEffects.Ring, cyan, size: 0.1f, growth: 28, life: 1.1f));
         root.Add(ShotEffects.Bloom(ShotEffects.Ring, violet, size: 0.1f, growth: 20, life: 1.6f));
-        root.Add(ShotEffects.Sparks(cyan, burst: 110, speed: 2.4f, life: BlastSeconds)).Size = (0.15f, 0.5f);
+        root.Add(ShotEffects.Twinkles(cyan, burst: 110, speed: 2.4f, life: BlastSeconds)).Size = (0.15f, 0.5f);
 
         // The orbits of the atom on the bomb's side, flung wide.
         foreach (var angle in (ReadOnlySpan<float>)[30, 90, 150])
@@ -35,8 +35,8 @@ public static class Bombs
     public static readonly Template Atom = new("AtomBomb", root =>
     {
         root.Order = Orders.Effects;
-        root.Add(new AtomBoom { hieuungvacham = Blast, sucmanh = 3, thoigian = 0.9f });
-        var tail = root.AddChild("Tail", 0, -0.6f).Add(ShotEffects.Sparks(Glow.Cyan.Color, burst: 0, speed: 3, life: 0.7f));
+        root.Add(new AtomBoom { hieuungvacham = Blast, sucmanh = 5, thoigian = 0.9f });
+        var tail = root.AddChild("Tail", 0, -0.6f).Add(ShotEffects.Twinkles(Glow.Cyan.Color, burst: 0, speed: 3, life: 0.7f));
         (tail.Rate, tail.Direction) = (60, (235, 305));
         root.Add(new Exhaust([new Nozzle(0, 84, 1.8f)], Glow.Cyan));
         root.AddChild("Shell").Add(new SpriteRenderer("shots/bomb"));

@@ -6,17 +6,18 @@ public static class PlayerShots
     /// <summary>Along the flight, and longer than the fastest shot's step, so that nothing is flown through.</summary>
     private static readonly Rect Lengthwise = new(0, -0.3f, 0, 0.18f);
 
-    public static readonly Template Bolt = Straight("Bolt", fighter: 0, damage: 2, accelerates: true, Lengthwise);
-    public static readonly Template Needle = Straight("Needle", fighter: 1, damage: 2, accelerates: true, Lengthwise);
-    public static readonly Template Slug = Straight("Slug", fighter: 2, damage: 2.5f, accelerates: true, Lengthwise);
-    public static readonly Template Plasma = Straight("Plasma", fighter: 3, damage: 2, accelerates: false, Lengthwise, trailWidth: 0.2f);
-    public static readonly Template Missile = Homing("Missile", fighter: 3, damage: 2, speed: 11, heading: 90, trailWidth: 0.11f);
+    /// <summary>For broad shots, which hit with their whole front.</summary>
+    private static readonly Rect Crosswise = new(-0.26f, 0.05f, 0.26f, 0.05f);
 
-    // A wave hits with its whole front.
-    public static readonly Template Wave = Straight("Wave", fighter: 5, damage: 1, accelerates: true, new Rect(-0.26f, 0.05f, 0.26f, 0.05f));
+    public static readonly Template Bolt = Straight("Bolt", fighter: 0, damage: 2, accelerates: true, Lengthwise, trailWidth: 0.14f);
+    public static readonly Template Needle = Straight("Needle", fighter: 1, damage: 2, accelerates: true, Lengthwise, trailWidth: 0.08f);
+    public static readonly Template Slug = Straight("Slug", fighter: 2, damage: 2.5f, accelerates: true, Lengthwise, trailWidth: 0.12f);
+    public static readonly Template Plasma = Straight("Plasma", fighter: 3, damage: 2, accelerates: false, Lengthwise, trailWidth: 0.3f);
+    public static readonly Template Missile = Homing("Missile", fighter: 3, damage: 2, speed: 11, trailWidth: 0.16f);
+    public static readonly Template Wave = Straight("Wave", fighter: 5, damage: 1, accelerates: true, Crosswise, trailWidth: 0.55f);
     public static readonly Template Ripple = Straight("Ripple", fighter: 5, damage: 1, accelerates: true, Lengthwise, trailWidth: 0.1f);
-    public static readonly Template Shard = Straight("Shard", fighter: 6, damage: 2.4f, accelerates: false, Lengthwise);
-    public static readonly Template Wisp = Homing("Wisp", fighter: 6, damage: 6, speed: 9, heading: 90, trailWidth: 0.2f);
+    public static readonly Template Shard = Straight("Shard", fighter: 6, damage: 2.4f, accelerates: false, Lengthwise, trailWidth: 0.14f);
+    public static readonly Template Wisp = Homing("Wisp", fighter: 6, damage: 6, speed: 9, trailWidth: 0.24f);
 
     /// <summary>The exploding shot of fighter 3's skin.</summary>
     public static readonly Template Charge = new("Charge", root =>
@@ -24,9 +25,9 @@ public static class PlayerShots
         const int FighterType = 3;
         var color = Fighters.All[FighterType].Skinned.Color;
         root.Add<Move>();
-        AddHit(root, FighterType, damage: 2, new Rect(-0.25f, 0.1f, 0.25f, 0.1f));
+        AddHit(root, FighterType, damage: 2, Crosswise);
         root.Add(new Overlap { Sothutudan = FighterType, hieuungvacham = ShotEffects.ChargeBlast, bankinh = 1.3f, SucManh = 1.2f, thoiGian = 0.3f });
-        root.Add(ShotEffects.Sparks(color, burst: 0, speed: 2, life: 0.5f)).Rate = 50;
+        root.Add(ShotEffects.Twinkles(color, burst: 0, speed: 2, life: 0.5f)).Rate = 50;
         AddOrb(root);
     });
 
@@ -39,7 +40,7 @@ public static class PlayerShots
         return orb;
     }
 
-    private static Template Straight(string name, int fighter, float damage, bool accelerates, Rect hitLine, float trailWidth = 0) => new(name, root =>
+    private static Template Straight(string name, int fighter, float damage, bool accelerates, Rect hitLine, float trailWidth) => new(name, root =>
     {
         root.Add(new Move { isNewTypeBulet = accelerates });
         AddHit(root, fighter, damage, hitLine);
@@ -47,14 +48,14 @@ public static class PlayerShots
         root.Add(Dress(root.Get<SetSkin>(), name));
     });
 
-    private static Template Homing(string name, int fighter, float damage, float speed, int heading, float trailWidth) => new(name, root =>
+    private static Template Homing(string name, int fighter, float damage, float speed, float trailWidth) => new(name, root =>
     {
         root.Add<Body>();
-        root.Add(new FindAndKillEnemy { velo = speed, gocbay = heading });
+        root.Add(new FindAndKillEnemy { velo = speed, gocbay = 90 });
 
         // The body does not point along the flight, so the line lies across it at whatever angle it was fired.
         AddHit(root, fighter, damage, new Rect(0, -0.2f, 0, 0.2f)).isControltime = true;
-        var skin = AddSkin(root, fighter, trailWidth, trailSeconds: 0.22f);
+        var skin = AddSkin(root, fighter, trailWidth, trailSeconds: 0.28f);
         skin.isAnh = true;
         skin.myimage = root.AddChild("Graphic").Add(Dress(skin, name));
     });
@@ -74,10 +75,8 @@ public static class PlayerShots
     private static SetSkin AddSkin(Node shot, int fighter, float trailWidth, float trailSeconds)
     {
         var skin = shot.Add(SetSkin.For(Fighters.All[fighter]));
-        skin.isSetDame = true;
-        skin.isTrai = trailWidth > 0;
-        if (skin.isTrai)
-            shot.Add(new TrailRenderer { Sprite = Sprite.Named("shots/fx/streak"), Blend = Blend.Additive, StartWidth = trailWidth, Seconds = trailSeconds });
+        skin.isSetDame = skin.isTrai = true;
+        shot.Add(new TrailRenderer { Sprite = Sprite.Named("shots/fx/streak"), Blend = Blend.Additive, StartWidth = trailWidth, Seconds = trailSeconds });
         return skin;
     }
 

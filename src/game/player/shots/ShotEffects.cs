@@ -10,7 +10,7 @@ public static class ShotEffects
     {
         root.Add(Bloom(Halo, glow.Color, size: 1.2f, growth: 1.4f, life: 0.16f));
         root.Add(Bloom(Flare, Color.White, size: 0.7f, growth: 0.3f, life: 0.12f));
-        root.Add(Sparks(glow.Color, burst: 4, speed: 3.4f));
+        root.Add(Twinkles(glow.Color, burst: 4, speed: 3.4f));
         root.EndAfter(0.3f, root.Recycle);
     }))];
 
@@ -22,7 +22,7 @@ public static class ShotEffects
         root.Add(Bloom(Rays, color, size: 0.6f, growth: 2.6f, life: 0.35f));
         root.Add(Bloom(Ring, color, size: 0.3f, growth: 5, life: 0.45f));
         root.Add(Bloom(Flare, Color.White, size: 2.4f, growth: 0.4f, life: 0.25f));
-        root.Add(Sparks(color, burst: 26, speed: 6, life: 0.6f));
+        root.Add(Twinkles(color, burst: 26, speed: 6, life: 0.6f));
         root.EndAfter(0.6f, root.Recycle);
     });
 
@@ -58,7 +58,7 @@ public static class ShotEffects
         IsLocal = true,
     };
 
-    internal static ParticleEmitter Sparks(Color color, int burst, float speed, float life = 0.3f) => new("shots/fx/spark")
+    internal static ParticleEmitter Twinkles(Color color, int burst, float speed, float life = 0.3f) => new("shots/fx/spark")
     {
         Blend = Blend.Additive,
         Color = Color.Lerp(color, Color.White, 0.6f),
