@@ -1,5 +1,3 @@
-using System.Xml;
-
 namespace Vorlakin.Game.Data;
 
 /// <summary>The factors by which normal, hard and hell bend the campaign's waves.</summary>
@@ -11,9 +9,11 @@ public sealed class Level_Of_Difficulty : Component
 
     public static Level_Of_Difficulty Curent => World.Current.Single<Level_Of_Difficulty>();
 
-    internal void Read(Func<XmlDocument> load) => XmlFields.TryRead(Log, Resource, () =>
+    protected override void OnCreate() => BecomeSingle(this);
+
+    protected override void OnStart() => XmlFields.TryRead(Log, Resource, () =>
     {
-        var rows = new XmlFields(load())["InfoDifficulty"];
+        var rows = new XmlFields(XmlFields.Load(Resource))["InfoDifficulty"];
         foreach (var (index, row) in eachDifficulty.Index())
         {
             var xml = rows.Child(index);
@@ -22,10 +22,6 @@ public sealed class Level_Of_Difficulty : Component
             row.difficultyBoss.dokhoBoss = xml[nameof(DifficultyBoss)].Int(nameof(DifficultyBoss.dokhoBoss));
         }
     });
-
-    protected override void OnCreate() => BecomeSingle(this);
-
-    protected override void OnStart() => Read(() => XmlFields.Load(Resource));
 }
 
 public sealed class EachDifficulty

@@ -37,7 +37,11 @@ public abstract class XmlLevelHolder(string resource) : LevelHolder
     private XmlDocument xmlDoc = null!;
     private XmlNode[] listInfo = [];
 
-    public void ReadXML() => Read(() => XmlFields.Load(resource));
+    public void ReadXML()
+    {
+        if (XmlFields.TryRead(Log, resource, () => xmlDoc = XmlFields.Load(resource)))
+            StartRoutine(trunggian());
+    }
 
     /// <summary>Numbers the waves of each kind in each level by their place in the file.</summary>
     public void ImPortXML()
@@ -50,13 +54,7 @@ public abstract class XmlLevelHolder(string resource) : LevelHolder
         }
     }
 
-    internal void Read(Func<XmlDocument> load)
-    {
-        if (XmlFields.TryRead(Log, resource, () => xmlDoc = load()))
-            StartRoutine(trunggian());
-    }
-
-    protected static void Number(IEnumerable<BaseOfWave> waves)
+    private static void Number(IEnumerable<BaseOfWave> waves)
     {
         foreach (var (index, wave) in waves.Index())
             wave.ID = index;
