@@ -17,6 +17,8 @@ public sealed class Camera : Component
 
     public Vector2 WorldToView(Vector3 point) => Vector3.Transform(point, Projection).XY;
 
+    public bool Sees(Vector3 point) => View.Bounds.Contains(WorldToView(point));
+
     /// <summary>The world point under a point of the view, at <paramref name="distance"/> in front of the camera.</summary>
     public Vector3 ViewToWorld(Vector2 point, float distance = 0) =>
         Node.Position + Vector3.Transform(((point - View.Centre) / PixelsPerUnit).WithZ(distance), Node.Rotation);

@@ -29,6 +29,9 @@ public abstract class ShotPattern : Component
     /// <summary>With <see cref="LocksOn"/>: aims again for each line of bullets.</summary>
     public bool KeepsAiming { get; set; }
 
+    /// <summary>Lines of bullets that fall due while the node is out of view are left out.</summary>
+    public bool FiresOnlyInView { get; set; }
+
     /// <summary>None means the <see cref="BulletField.Target"/>.</summary>
     public Node? Target { get; set; }
 
@@ -50,6 +53,7 @@ public abstract class ShotPattern : Component
     {
         var aim = Aim();
         var lineSize = Math.Max(1, LineSize);
+        var isHeld = false;
         for (var index = 0; index < BulletNum; index++)
         {
             var (line, way) = Math.DivRem(index, lineSize);
@@ -58,13 +62,14 @@ public abstract class ShotPattern : Component
                 var delay = line == 0 ? 0 : NextDelay();
                 if (delay > 0)
                     yield return Wait.Seconds(delay);
-                if (line == 0 || delay > 0)
+                isHeld = FiresOnlyInView && !World.Camera.Sees(Node.Position);
+                if (!isHeld && (line == 0 || delay > 0))
                     OnFire?.Invoke();
                 if (KeepsAiming)
                     aim = Aim();
             }
 
-            if (Offset(line, way) is { } offset)
+            if (!isHeld && Offset(line, way) is { } offset)
                 Launch(aim + offset);
         }
     }

@@ -14,6 +14,8 @@ public static class PlayScene
         SoundGroups.Build(stage);
 
         // The field
+        CameraShake.Build(stage);
+        Backdrops.Build(stage);
         PlayField.Build(stage);
         FighterBuilder.Build(stage);
 

@@ -40,6 +40,14 @@ public sealed class CameraShake : Component
 
     public bool isRunning { get; private set; }
 
+    /// <summary>Puts both kinds of shake on the main camera.</summary>
+    public static void Build(Stage stage)
+    {
+        var camera = stage.Root.World.Camera.Node;
+        camera.Add(new CameraShake { smooth = true });
+        camera.Add<CameraController>();
+    }
+
     public void ShakeCamera(float amount, float duration)
     {
         shakeAmount += amount;
