@@ -34,9 +34,11 @@ public abstract class Formation(float followUpAfter, FollowUp followUp = FollowU
     protected virtual bool NeedsActiveSpawner => false;
 
     /// <summary>The spawner of the wave that <paramref name="formation"/> belongs to.</summary>
-    public static EnemyLevel1_2? SpawnerBeside(Node formation) => formation.Parent is { ChildCount: > 1 } wave ? wave[1].Find<EnemyLevel1_2>() : null;
+    public static EnemyLevel1_2? SpawnerBeside(Node formation) =>
+        formation.Parent is { ChildCount: > 1 } wave ? wave[1].Find<EnemyLevel1_2>() : null;
 
-    public void SetTime(float timeRun, int typeElectric, int typeOption) => (timerun, Electric, newOption) = (timeRun, typeElectric, typeOption);
+    public void SetTime(float timeRun, int typeElectric, int typeOption) =>
+        (timerun, Electric, newOption) = (timeRun, typeElectric, typeOption);
 
     /// <summary>Parks the enemies of later steps out of sight.</summary>
     protected static void Set_IDLE(params Roster[] groups)

@@ -66,7 +66,7 @@ public static class FormationTable
         Boss,
     ];
 
-    /// <summary>Stored inactive, and set to sway unless the builder says otherwise. Type 0 is no formation and repeats the boss mover.</summary>
+    /// <summary>Stored inactive, and set to sway unless the builder says otherwise. Type 0 repeats the boss mover.</summary>
     public static readonly Template[] Templates = [.. Rows.Select(row => row.Template)];
 
     /// <summary>The size of each group: exactly what the formation moves, since a surplus enemy would stay off screen.</summary>
@@ -85,14 +85,19 @@ public static class FormationTable
     [
         .. row.Groups
             .SelectMany((group, y) => group.Select((skin, x) => (Skin: skin - '0', X: x, Y: y)))
-            .GroupBy(hen => hen.Skin, (skin, hens) => Dress(row.Hen, skin, [.. hens.Select(hen => hen.X)], [.. hens.Select(hen => hen.Y)])),
+            .GroupBy(hen => HenLooks.Of(row.Hen)[hen.Skin])
+            .Select(hens => Dress(hens.Key, [.. hens.Select(hen => hen.X)], [.. hens.Select(hen => hen.Y)])),
     ];
 
-    private static Point_Instantiate Dress(string hen, int skin, int[] x, int[] y)
+    private static Point_Instantiate Dress(HenLook look, int[] x, int[] y) => new()
     {
-        var rig = RigData.Named("hens/" + hen);
-        return new Point_Instantiate { type_enemy = rig, mySkinName = rig.Skins.Keys.ElementAt(skin), animationName = "Idle", x = x, y = y };
-    }
+        type_enemy = RigData.Named(look.Rig),
+        mySkinName = look.Skin,
+        animationName = look.Animation,
+        TypeExplosion = look.Explosion,
+        x = x,
+        y = y,
+    };
 
     /// <param name="Flock">One word for each group, and in it one digit for each enemy: which of the hen's skins it wears.</param>
     private sealed record Row(Template Template, float Delay, string Hen, string Flock)

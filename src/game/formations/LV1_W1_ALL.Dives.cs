@@ -63,6 +63,8 @@ public abstract partial class LV1_W1_ALL
 
     private static Vector3 HomeOfRow(int row) => Scaled(0, (row - 1) * Spacing);
 
+    private static void Screech() => Sfx.Play(Sound.Named("hens/dive"));
+
     private void RestartDives()
     {
         if (isOption3)
@@ -96,6 +98,7 @@ public abstract partial class LV1_W1_ALL
         divers.MoveTo(PointList.Of((-Spacing, 3), (0, 2), (Spacing, 3)) + FighterPosition.X * Vector3.UnitX, approach);
         yield return Wait.Seconds(approach);
 
+        Screech();
         foreach (var (_, diver) in divers)
             diver.MoveYTo(-8, timerun);
         yield return Wait.Seconds(timerun);
@@ -124,6 +127,8 @@ public abstract partial class LV1_W1_ALL
         EachArrow(Count);
         yield return Wait.Seconds(1);
 
+        if (group.ChildCount > 0)
+            Screech();
         group.MoveYTo(-10, timerun);
         yield return Wait.Seconds(timerun);
 

@@ -15,7 +15,7 @@ public abstract partial class LV1_W1_ALL
     /// <summary>The places of the five rings about the centre.</summary>
     private PointList Circle3 = [];
 
-    /// <summary>The places of the enemies of <paramref name="Group"/> in their ring. In one of five rings an odd one out takes the centre.</summary>
+    /// <summary>The places of a group's enemies in their ring. In one of five rings an odd one out takes the centre.</summary>
     public static PointList SetPart3(Node Group, float Radius, bool fiveGroup)
     {
         var onRing = fiveGroup ? Group.ChildCount / 2 * 2 : Group.ChildCount;

@@ -104,15 +104,13 @@ public abstract partial class LV1_W1_ALL : Component
         isMove = isArrow = isOption3 = false;
         Array.Clear(isFind);
         Array.Clear(isOption4);
-        if (World.FindSingle<Done_GameController>() is not { } controller)
-            return;
 
         // An attack that is still under way would drag the next wave along.
-        foreach (var group in controller.groupenemy)
+        foreach (var group in eachGroup)
             group.KillTweens();
         if (MainGroup.IsActive)
             MainGroup.Position = Vector3.Zero;
-        controller.ResetPosition();
+        Done_GameController.Current.ResetPosition();
     }
 
     /// <summary>Moves all but the first <paramref name="keep"/> children of a group parent to another.</summary>

@@ -52,6 +52,9 @@ public static class HenLooks
     /// <summary>The skins of a figure. Numbers beyond the last figure start over.</summary>
     public static IReadOnlyList<HenLook> Of(int figure) => Figures[figure % Figures.Length];
 
+    /// <summary>The skins of the figure with that name.</summary>
+    public static IReadOnlyList<HenLook> Of(string figure) => Figures.Single(skins => skins[0].Rig == $"hens/{figure}");
+
     extension(Plumage plumage)
     {
         /// <summary>The colour of its loose feathers.</summary>

@@ -1,12 +1,13 @@
 namespace Vorlakin.Game.Formations;
 
-/// <summary>A way in for a file of enemies: a path that they fly one after another, and perhaps a slide from its end into their slots.</summary>
+/// <summary>A way in for a file of enemies: a path that they fly one after another, and perhaps a slide into their slots.</summary>
 public sealed record Lane
 {
     /// <param name="pathOf">The path of the enemy with a given number.</param>
     /// <param name="duration">Seconds of the whole path.</param>
     /// <param name="stagger">Seconds from one enemy to the next.</param>
-    public Lane(Func<int, PointList> pathOf, float duration, float stagger = 0) => (PathOf, Duration, Stagger) = (pathOf, duration, stagger);
+    public Lane(Func<int, PointList> pathOf, float duration, float stagger = 0) =>
+        (PathOf, Duration, Stagger) = (pathOf, duration, stagger);
 
     public Lane(PointList path, float duration, float stagger = 0) : this(_ => path, duration, stagger)
     {
@@ -35,7 +36,8 @@ public sealed record Lane
     public static Lane operator *(Lane lane, float scale) => lane.Changed(points => points * scale);
 
     /// <summary>Adds the slide, which each enemy begins when its path ends, or <paramref name="after"/> seconds into it.</summary>
-    public Lane ThenTo(PointList slots, float duration, float? after = null) => this with { Arrival = new Slide(slots, duration, after ?? Duration) };
+    public Lane ThenTo(PointList slots, float duration, float? after = null) =>
+        this with { Arrival = new Slide(slots, duration, after ?? Duration) };
 
     /// <summary>Puts each enemy at the first point of its path, and sends it off.</summary>
     public void Launch(Roster enemies)
@@ -48,8 +50,9 @@ public sealed record Lane
     /// <summary>Sends the enemies off from where they are.</summary>
     public void Fly(Roster enemies)
     {
+        var laps = IsEndless ? Tween.Forever : 1;
         foreach (var (i, enemy) in enemies)
-            enemy.FollowPath(PathOf(i), Duration, Kind, IsClosed).Eased(Ease).Delayed(Delay + Stagger * i).Looped(IsEndless ? Tween.Forever : 1);
+            enemy.FollowPath(PathOf(i), Duration, Kind, IsClosed).Eased(Ease).Delayed(Delay + Stagger * i).Looped(laps);
         if (Arrival is { } slide)
             enemies.MoveTo(slide.Slots, slide.Duration, stagger: Stagger, delay: Delay + slide.After);
     }

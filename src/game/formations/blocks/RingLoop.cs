@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Formations;
 
-/// <summary>Sends enemies around a ring and back for as long as they live, each from its own point, so that they keep their spacing.</summary>
+/// <summary>Sends enemies around a ring and back for as long as they live, each from its own point on it.</summary>
 public static class RingLoop
 {
     /// <summary>Just longer than the slowest gathering, so that each loop starts from its slot.</summary>

@@ -4,13 +4,15 @@ namespace Vorlakin.Game.Formations;
 public static class Slots
 {
     /// <summary>A column from <paramref name="firstY"/> on; a negative <paramref name="step"/> fills it downwards.</summary>
-    public static PointList Column(float x, float firstY, float step, int count) => PointList.From(count, i => new Vector3(x, firstY + step * i, 0));
+    public static PointList Column(float x, float firstY, float step, int count) =>
+        PointList.From(count, i => new Vector3(x, firstY + step * i, 0));
 
     /// <summary>A column with gaps.</summary>
     public static PointList Column(float x, double[] heights) => [.. heights.Select(y => new Vector3(x, (float)y, 0))];
 
     /// <summary>A row centred on x = 0; a negative <paramref name="spacing"/> fills it from the right.</summary>
-    public static PointList Row(float y, float spacing, int count) => PointList.From(count, i => new Vector3((i - (count - 1) * 0.5f) * spacing, y, 0));
+    public static PointList Row(float y, float spacing, int count) =>
+        PointList.From(count, i => new Vector3((i - (count - 1) * 0.5f) * spacing, y, 0));
 
     /// <summary>A grid that is filled row by row.</summary>
     public static PointList Grid(Vector2 first, Vector2 step, int columns, int rows) =>

@@ -1,7 +1,8 @@
 namespace Vorlakin.Game.Formations;
 
 /// <summary>Seven columns arrive on arcs from the left edge, the rightmost first, arching over and under in turn.</summary>
-public abstract class ArcFormation(float followUpAfter, Vector3 parking, float pause, ArcFormation.Column[] columns) : Formation(followUpAfter)
+public abstract class ArcFormation(float followUpAfter, Vector3 parking, float pause, ArcFormation.Column[] columns)
+    : Formation(followUpAfter)
 {
     private const float Spacing = 0.8f;
 

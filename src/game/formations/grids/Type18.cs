@@ -5,7 +5,7 @@ public sealed class Type18() : Formation(followUpAfter: 15)
 {
     protected override void FlyIn() => Spiral(Enemies(0), TIME + 8, tile, firstPause: 0.3f, columnPause: 1.05f);
 
-    /// <summary>The whole entrance. The first column leaves <paramref name="firstPause"/> after the leader has reached the centre.</summary>
+    /// <summary>The entrance. The first column leaves <paramref name="firstPause"/> after the leader has reached the centre.</summary>
     public static void Spiral(Roster enemies, float duration, float scale, float firstPause, float columnPause)
     {
         const int Rows = 6;

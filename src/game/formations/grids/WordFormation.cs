@@ -8,7 +8,8 @@ public abstract class WordFormation(float followUpAfter, FollowUp followUp, Poin
 
     protected static readonly PointList N = [.. Stem(0), .. PointList.Of((0.8, 3.7), (1.5, 2.5), (2.2, 1.3)), .. Stem(3)];
 
-    protected static readonly PointList E = [.. Stem(0), .. PointList.Of((1, 5), (2, 5), (3, 5), (1, 2.5), (2, 2.5), (1, 0), (2, 0), (3, 0))];
+    protected static readonly PointList E =
+        [.. Stem(0), .. PointList.Of((1, 5), (2, 5), (3, 5), (1, 2.5), (2, 2.5), (1, 0), (2, 0), (3, 0))];
 
     protected static readonly PointList FullE = [.. E, .. PointList.Of((3, 2.5))];
 
@@ -34,7 +35,9 @@ public abstract class WordFormation(float followUpAfter, FollowUp followUp, Poin
 }
 
 /// <summary>Spells HEN.</summary>
-public sealed class Type31() : WordFormation(followUpAfter: 4, FollowUp.WithSpawner, Word(new Rect(-2.29f, 1.75f, 2.29f, 3.49f), 1.05f, H, E, N));
+public sealed class Type31() : WordFormation(followUpAfter: 4, FollowUp.WithSpawner,
+    Word(new Rect(-2.29f, 1.75f, 2.29f, 3.49f), 1.05f, H, E, N));
 
 /// <summary>Spells EGG.</summary>
-public sealed class Type32() : WordFormation(followUpAfter: 5, FollowUp.Always, Word(new Rect(-2.4f, 0.99f, 2.4f, 3.24f), 1.15f, FullE, G, G));
+public sealed class Type32() : WordFormation(followUpAfter: 5, FollowUp.Always,
+    Word(new Rect(-2.4f, 0.99f, 2.4f, 3.24f), 1.15f, FullE, G, G));

@@ -25,6 +25,12 @@ public sealed class Type1() : Formation(followUpAfter: 15, FollowUp.WithSingleSh
         enemies.Place(climb[0]);
         yield return Wait.Seconds(delay);
 
-        new Lane(i => [.. climb, slots[i]], duration: 3, stagger: 0.15f) { Kind = PathKind.Straight, Ease = Ease.OutQuad, Delay = delay }.Fly(enemies);
+        var lane = new Lane(i => [.. climb, slots[i]], duration: 3, stagger: 0.15f)
+        {
+            Kind = PathKind.Straight,
+            Ease = Ease.OutQuad,
+            Delay = delay,
+        };
+        lane.Fly(enemies);
     }
 }

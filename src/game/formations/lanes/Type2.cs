@@ -92,7 +92,10 @@ public sealed class Type2() : Formation(followUpAfter: 8, FollowUp.Always)
     {
         var centre = Scaled(0, 1.4f);
         foreach (var (i, enemy) in half)
-            enemy.MoveTo(2 * centre - enemy.Position * (2 - 0.05f * i), 0.1f * i + 4 * timerun).Linear().Delayed(0.1f * i + 3).BackAndForth();
+        {
+            var opposite = 2 * centre - enemy.Position * (2 - 0.05f * i);
+            enemy.MoveTo(opposite, 0.1f * i + 4 * timerun).Linear().Delayed(0.1f * i + 3).BackAndForth();
+        }
     }
 
     /// <summary>The column grid: the block stands still, sorted into columns for <see cref="RunOption3"/>.</summary>

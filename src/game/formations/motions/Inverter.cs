@@ -9,7 +9,7 @@ public sealed class Inverter : Component
 
     private const int Side = 6;
 
-    /// <summary>The ways from each corner of a block to the others, anticlockwise: bottom-left, bottom-right, top-left, top-right.</summary>
+    /// <summary>The ways around a block, anticlockwise, from its bottom-left, bottom-right, top-left and top-right corner.</summary>
     private static readonly PointList[] Rounds =
     [
         [Vector3.UnitX, Vector3.One, Vector3.UnitY],
@@ -20,7 +20,12 @@ public sealed class Inverter : Component
 
     /// <summary>The same offsets, taken one on top of the other, and a rest. The top-right corner's third goes up instead.</summary>
     private static readonly PointList[] Drifts =
-        [[.. Rounds[0], Vector3.Zero], [.. Rounds[1], Vector3.Zero], [.. Rounds[2], Vector3.Zero], [.. Rounds[3].With(2, 0, 1), Vector3.Zero]];
+    [
+        [.. Rounds[0], Vector3.Zero],
+        [.. Rounds[1], Vector3.Zero],
+        [.. Rounds[2], Vector3.Zero],
+        [.. Rounds[3].With(2, 0, 1), Vector3.Zero],
+    ];
 
     public Node Group = null!;
 

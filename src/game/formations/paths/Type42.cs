@@ -3,7 +3,8 @@ namespace Vorlakin.Game.Formations;
 /// <summary>Two mirrored files make the wings, a group drops in and fans out into the body, and a row tops it.</summary>
 public sealed class Type42() : Formation(followUpAfter: 10)
 {
-    private static readonly PointList line1 = PointList.Of((-2.8, 7), (-2.1, 0.7), (0, -0.7), (2.1, 0.7), (2.1, 2.1), (1.4, 2.5), (-0.7, 1.4));
+    private static readonly PointList line1 = PointList.Of(
+        (-2.8, 7), (-2.1, 0.7), (0, -0.7), (2.1, 0.7), (2.1, 2.1), (1.4, 2.5), (-0.7, 1.4));
 
     /// <summary>The slots of the left wing.</summary>
     private static readonly PointList viri1 = PointList.Of((-2.1, 2.1), (-1.4, 2.1), (-2.1, 1.4), (-1.4, 1.4), (-2.1, 0.7), (-1.4, 0.7));

@@ -11,7 +11,8 @@ public sealed class HexLattice(Vector3 centre, float spacing, int quantity)
     /// <summary>Moves the enemies onto the rings, the inner ring first, and sends them around.</summary>
     public void MOVE(Roster enemies)
     {
-        PointList[] rings = [Set_Circle(), SetPart(), [.. SetPart3().Zip(SetPart2()).SelectMany(pair => new[] { pair.First, pair.Second })]];
+        PointList outer = [.. SetPart3().Zip(SetPart2()).SelectMany(pair => new[] { pair.First, pair.Second })];
+        PointList[] rings = [Set_Circle(), SetPart(), outer];
         foreach (var (subGroup, ring) in enemies.Tach(rings.Select(ring => ring.Count)).Zip(rings))
         {
             subGroup.MoveTo(ring, 2, Ease.Linear);

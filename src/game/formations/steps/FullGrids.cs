@@ -34,13 +34,17 @@ public sealed class Type33() : StepFormation(followUpAfter: 10, parking: new Vec
 public sealed class Type34() : StepFormation(followUpAfter: 8, parking: new Vector3(6))
 {
     private static readonly PointList waypoints = Far(
-        (-6, 2), (-2.25, 2), (-2.25, -4.5), (2.25, -4.5), (2.25, -3.6), (-2.25, -3.6), (-2.25, -2.7), (2.25, -2.7), (2.25, -1.8), (0, -1.8));
+        (-6, 2), (-2.25, 2), (-2.25, -4.5), (2.25, -4.5), (2.25, -3.6), (-2.25, -3.6), (-2.25, -2.7), (2.25, -2.7),
+        (2.25, -1.8), (0, -1.8));
 
     protected override Step[] Steps => [Pair(at: 0, 0.45f), Pair(at: 0.3f, 1.35f), Pair(at: 0.6f, 2.25f)];
 
     /// <summary>The zigzag ends below the column at <paramref name="hoanhdo"/>, whose slots take the screen factor twice.</summary>
     private static Step Pair(float at, float hoanhdo) =>
-        new(at, waypoints.With(^1, hoanhdo, -1.8f), Flight: 4, Slots.Column(hoanhdo * tile, 2.7f, -0.9f, 5), Slide: 1.5f) { Kind = PathKind.Straight };
+        new(at, waypoints.With(^1, hoanhdo, -1.8f), Flight: 4, Slots.Column(hoanhdo * tile, 2.7f, -0.9f, 5), Slide: 1.5f)
+        {
+            Kind = PathKind.Straight,
+        };
 }
 
 /// <summary>8 by 5. The outer columns dip to the bottom of the screen and fly straight on into their slots.</summary>

@@ -30,7 +30,7 @@ public sealed class Studio : IDisposable
     public GraphicsDevice Device => host.GraphicsDevice;
 
     /// <summary>Pictures the world as it is now: the whole view, or an <paramref name="area"/> of it.</summary>
-    public void Snap(World world, string label = "", Rect? area = null)
+    public void Snap(World world, string label = "", Rect? area = null, float scale = 1)
     {
         var shown = area ?? View.Bounds;
         var (width, height) = ((int)MathF.Ceiling(shown.Width), (int)MathF.Ceiling(shown.Height));
@@ -43,7 +43,8 @@ public sealed class Studio : IDisposable
         var bytes = new byte[4 * width * height];
         target.GetData(bytes);
         using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), bytes);
-        cells.Add(new Cell(label, SKBitmap.FromImage(image)) { StartsRow = startsRow });
+        var cell = new Cell(label, SKBitmap.FromImage(image)) { StartsRow = startsRow };
+        cells.Add(scale == 1 ? cell : cell.Scaled(scale));
         startsRow = false;
         logs.Add(world.Log);
     }
