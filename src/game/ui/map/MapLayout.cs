@@ -1,0 +1,41 @@
+namespace Vorlakin.Game.Ui;
+
+/// <summary>The measures of the campaign map. Its world is seen from below: the route runs along x, up the screen, and z goes across.</summary>
+public static class MapLayout
+{
+    public const int Levels = 60;
+
+    /// <summary>A node for each level, and the one at which the route ends.</summary>
+    public const int Nodes = Levels + 1;
+
+    /// <summary>Every fourth level is a boss's.</summary>
+    public const int LevelsPerBoss = 4;
+
+    /// <summary>The length of one block of <see cref="Block"/>, in map units.</summary>
+    public const float BlockLength = 25;
+
+    /// <summary>How far the scroll content moves for each level, in its own pixels.</summary>
+    public const float ScrollPerLevel = 95;
+
+    /// <summary>View pixels to each pixel of the scroll content.</summary>
+    public const float ScrollZoom = 2;
+
+    /// <summary>Chosen so that the route keeps exactly in step with the scroll content, and so with the pointer.</summary>
+    public const float PixelsPerUnit = ScrollPerLevel * ScrollZoom * 12 / BlockLength;
+
+    /// <summary>The scale at which art on the map is drawn at its own size.</summary>
+    public const float ArtScale = View.PixelsPerUnit / PixelsPerUnit;
+
+    /// <summary>The rotation of the map's camera, and of whatever faces it.</summary>
+    public static Quaternion Facing { get; } = Quaternion.CreateFromRotationMatrix(new Matrix4x4(0, 0, 1, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1));
+
+    /// <summary>The places of the first twelve nodes. A boss's node leaves room above it for the boss.</summary>
+    public static Vector3[] Block =>
+    [
+        At(-230, 330), At(70, 430), At(320, 620), At(10, 800), At(-320, 1020), At(-210, 1320),
+        At(90, 1390), At(340, 1620), At(20, 1800), At(-310, 1940), At(-110, 2200), At(240, 2330),
+    ];
+
+    /// <summary>The point of the map that lies so many view pixels to the right of the route's start and above it.</summary>
+    public static Vector3 At(float across, float along) => new Vector3(along, 0, across) / PixelsPerUnit;
+}
