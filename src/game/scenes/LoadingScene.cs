@@ -8,6 +8,6 @@ public static class LoadingScene
     private static void Build(Node root)
     {
         OnlineServices.Build(root);
-        root.World.Scenes.LoadInBackground(PlayScene.Scene);
+        LoadingScreen.Build(root);
     }
 }

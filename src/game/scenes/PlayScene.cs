@@ -22,6 +22,8 @@ public static class PlayScene
         // The screens of a play
 
         // Menus
+        HomeScreen.Build(stage);
+        CampaignMap.Build(stage);
 
         // Progression
         SystemEffectVip.Build(stage);

@@ -5,6 +5,7 @@ public sealed partial class Done_GameController
 {
     public UIcontroler UIcontrol = null!;
     public PopupPaper language = null!;
+    public ChosenLvByRayCast chosenLvByRayCast = null!;
     public Control_VipSystem VipSystem = null!;
     public SystemEffectVip effectSystem = null!;
     public watchtoEarnCoins watchToEarnCoin = null!;

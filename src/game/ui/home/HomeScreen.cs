@@ -48,7 +48,7 @@ public sealed class HomeScreen
         Boss = AddMode("BossMode", "BossTxt", "home/boss", Hue.Red, new Rect(-440, -686, -14, -536));
         Endless = AddMode("EndlessMode", "Endlesstxt", "home/endless", Hue.Blue, new Rect(14, -686, 440, -536));
         Campaign.OnClick(() => stage.FirstPlay.AutoSelect());
-        Endless.Hides(Root).OnClick(game.PressEndlessBtn);
+        Endless.Hides(Root);
         AddProgressLine(Campaign);
 
         leftDock = AddDock("LeftDock", new Vector2(-DockX, 470), new Vector2(180, 176), columns: 1);
