@@ -6,6 +6,9 @@ public sealed class Camera : Component
     /// <summary>Half of the height that the view shows, in world units.</summary>
     public float HalfHeight { get; set; } = View.Height / View.PixelsPerUnit / 2;
 
+    /// <summary>The width of what is seen over its height.</summary>
+    public float Aspect => (float)View.Width / View.Height;
+
     /// <summary>Takes world points to view pixels, with the distance from the camera in z.</summary>
     public Matrix4x4 Projection =>
         Matrix4x4.CreateTranslation(-Node.Position)

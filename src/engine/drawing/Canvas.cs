@@ -12,6 +12,13 @@ public sealed class Canvas : Drawable
     /// <summary>Adds a canvas to <paramref name="parent"/>, which should be unscaled, and returns its node.</summary>
     public static Node Create(Node parent, string name = "Canvas") => parent.AddChild(name).Scaled(1 / View.PixelsPerUnit).Add<Canvas>().Node;
 
+    /// <summary>Scales widgets laid out for <paramref name="reference"/> to fit the view's width (match 0), its height (1) or a blend.</summary>
+    public void Fit(Vector2 reference, float match)
+    {
+        var ratio = View.Size / reference;
+        Node.Scaled(MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) / View.PixelsPerUnit);
+    }
+
     /// <summary>Where a world position on a canvas lies in the view.</summary>
     public static Vector2 WorldToView(Vector3 point) => point.XY * View.PixelsPerUnit + View.Centre;
 

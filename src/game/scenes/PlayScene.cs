@@ -20,10 +20,12 @@ public static class PlayScene
         FighterBuilder.Build(stage);
 
         // The screens of a play
+        PlayScreens.Build(stage);
 
         // Menus
         HomeScreen.Build(stage);
         CampaignMap.Build(stage);
+        LoadingScreen.Build(stage);
 
         // Progression
         SystemEffectVip.Build(stage);

@@ -9,4 +9,6 @@ public sealed partial class Done_GameController
     public Control_VipSystem VipSystem = null!;
     public SystemEffectVip effectSystem = null!;
     public watchtoEarnCoins watchToEarnCoin = null!;
+    public TutorialUpgradeFighter1 tutorialUpgradeFighter1 = null!;
+    public TutorialUpgrade tutorialUpgradeScript = null!;
 }

@@ -93,4 +93,7 @@ public sealed partial class Done_GameController
 
     /// <summary>The weapon level on the HUD of boss mode.</summary>
     public Label dan_boss = null!;
+
+    /// <summary>The HUD of the mode that is being played.</summary>
+    private Node ModeHud => isplaywithBoss ? raw_image_boss : raw_image_campaign;
 }

@@ -24,4 +24,76 @@ public sealed partial class Done_GameController
 
     /// <summary>The warning sign of the campaign.</summary>
     public Node warningObject = null!;
+
+    /// <summary>Scores a destroyed object, with the sound of a shot (<paramref name="dan"/>), a hen (<paramref name="isga"/>) or a rock.</summary>
+    public void AddScore(int newScoreValue, bool isga, bool dan)
+    {
+        (dan ? satvun : isga ? Enemy_Die : thienthach_die).Play();
+        score += newScoreValue;
+        UpdateScore();
+    }
+
+    public void UpdateScore() => _scoreText.Text = language.Score + score.Grouped();
+
+    public void AddCoinBonus(int cong)
+    {
+        BonusCoin += cong;
+        UpdateCoinBonus();
+    }
+
+    public void UpdateCoinBonus() => CoinBonusText.Text = language.Bonus_inGame + BonusCoin.Plain();
+
+    /// <summary>Shows the stored gold and gems, and marks what they can now buy.</summary>
+    public void UpdateGold()
+    {
+        gold.Text = Store.GetInt(Keys.Gold).Plain();
+        gem.Text = Store.GetInt(Keys.Gem).Plain();
+    }
+
+    /// <summary>Counts a text up, one step a frame.</summary>
+    public void Add(int score_begin, int score_end, Label mytext, int step) => StartRoutine(IEIncScore(score_begin, score_end, mytext, step));
+
+    /// <summary>Warns of a dangerous formation in endless mode.</summary>
+    public void Nguyhiem(int stt)
+    {
+        if (Array.IndexOf(EndlessDangers, stt) is >= 0 and var sign)
+            StartRoutine(NGUYHIEM(nguyhiemObj[sign]));
+    }
+
+    /// <summary>Warns of a dangerous formation in the campaign.</summary>
+    public void NguyhiemCampaign(int sohieu)
+    {
+        if (CampaignDangers.Contains(sohieu))
+            StartRoutine(nguyHiemCamPaign());
+    }
+
+    /// <summary>Sounds the alarm and blinks a sign.</summary>
+    public IEnumerator<Wait> NGUYHIEM(Node a)
+    {
+        warning.Play();
+        for (var blink = 0; blink < WarningBlinks; blink++)
+        {
+            a.Show();
+            yield return Wait.Seconds(WarningBlinkSeconds);
+            a.Hide();
+            yield return Wait.Seconds(WarningBlinkSeconds);
+        }
+    }
+
+    /// <summary>Sounds the alarm and blinks the campaign's sign.</summary>
+    public IEnumerator<Wait> nguyHiemCamPaign() => NGUYHIEM(warningObject);
+
+    public void StopStation() => Log.Info("StopStation");
+
+    private static IEnumerator<Wait> IEIncScore(int value, int end, Label text, int step)
+    {
+        // Also shown when there is nothing to count, so that no row of a result stays empty.
+        text.Text = value.Grouped();
+        while (value < end && step > 0)
+        {
+            value += step;
+            text.Text = value.Grouped();
+            yield return Wait.Frame;
+        }
+    }
 }

@@ -5,6 +5,12 @@ public sealed partial class Done_GameController
 {
     public const int CampaignAnchor = 0, BossAnchor = 1, EndlessAnchor = 2;
 
+    private static readonly (string Key, int Count)[] WheelPrizes =
+    [
+        (Keys.Gold, 1500), (Keys.Present(0), 1), (Keys.Present(7), 1), (Keys.Present(1), 1), (Keys.Gem, 2),
+        (Keys.Present(4), 1), (Keys.Gold, 10000), (Keys.Present(3), 1), (Keys.Present(2), 1), (Keys.Present(10), 1),
+    ];
+
     /// <summary>The coins of the result, before doubling and without the drumsticks.</summary>
     public int tiencong;
 
@@ -12,4 +18,58 @@ public sealed partial class Done_GameController
 
     /// <summary>The place of the "x2" mark on each kind of result.</summary>
     public Node[] X2Position = new Node[3];
+
+    private readonly Dues dues = new();
+
+    /// <summary>Pays the level's coins and the drumsticks.</summary>
+    public void Nhantiencampaign() => PayGold(tiencong + BonusCoin);
+
+    /// <summary>Doubles the coins after a wait.</summary>
+    public IEnumerator<Wait> X2ALL(Label text, int stt, int tiencong, int BonusCoin, float timeWait)
+    {
+        var doubling = () => X2coinSuccess(text, stt, tiencong, BonusCoin);
+        dues.Add(doubling);
+        yield return Wait.Seconds(timeWait);
+        RayCastTarget_NoColor.Hide();
+        dues.Settle(doubling);
+    }
+
+    /// <summary>Stamps the "x2" mark on a result and pays the second half.</summary>
+    public void X2coinSuccess(Label Coin, int No, int CoinReward, int BonusCoin)
+    {
+        Coin.Text = (BonusCoin + 2 * CoinReward).Grouped();
+
+        // As the anchor's child, the mark waits for a panel that is not up yet.
+        X2.SetParent(X2Position[No], keepWorldPose: false);
+        X2.Scaled(5).Show().ScaleTo(1, 0.2f);
+        PayGold(CoinReward + BonusCoin);
+    }
+
+    /// <summary>Doubles the coins of whichever result is showing.</summary>
+    public void X2CoinByVideoAllOption()
+    {
+        if (!inGame.IsActive)
+            return;
+        var (text, anchor) = isEndLess ? (ResultCoin, EndlessAnchor) : isplaywithBoss ? (GoldVictoryBoss, BossAnchor) : (tienthudc1, CampaignAnchor);
+        X2coinSuccess(text, anchor, tiencong, BonusCoin);
+    }
+
+    public void EndShowX2Coin() => X2.Hide();
+
+    /// <summary>Pays a slot of the prize wheel.</summary>
+    public void LuckyWheelResult(int a)
+    {
+        if (a >= 0 && a < WheelPrizes.Length)
+            Earn_gift.Earn(WheelPrizes[a].Key, WheelPrizes[a].Count);
+        UpdateGold();
+        Updatequa();
+    }
+
+    private void PayGold(int amount)
+    {
+        Earn_gift.Earn(Keys.Gold, amount);
+        UpdateGold();
+        if (amount > 0)
+            coins.Play();
+    }
 }

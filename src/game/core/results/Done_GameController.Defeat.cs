@@ -26,4 +26,156 @@ public sealed partial class Done_GameController
     public Label _endScoreText = null!, time_total_lost = null!, total_defeat = null!, high_score_loss = null!, coin_lost = null!;
     public Label ResultTime = null!, ResultWave = null!, ResultHighWave = null!, ResultCoin = null!;
     public Label time_total_boss = null!;
+
+    private int WavesSurvived => state_Idle_Win_Lost == Won ? soHieuWave : Math.Max(soHieuWave - 1, 0);
+
+    /// <summary>Declines the revive: the play is lost.</summary>
+    public void TuChoiHoiSinh()
+    {
+        CountingTimeLost = false;
+        PopUpSauKhiChet.Hide().Scaled(0);
+        VictoryStep1.Hide();
+        RecicleAfterSecond();
+        state_Idle_Win_Lost = Lost;
+        if (isplaywithBoss)
+            Died_on_BOSS();
+        else
+            _PlayerDied();
+    }
+
+    public void _PlayerDied()
+    {
+        raw_image_campaign.Hide();
+        playerdied = true;
+        Turn_Off_Fire();
+        StartRoutine(Wait_for_defeat());
+    }
+
+    public void Died_on_BOSS()
+    {
+        raw_image_boss.Hide();
+        playerdied = true;
+        StartRoutine(wait_for_defeat_boss());
+    }
+
+    public IEnumerator<Wait> Wait_for_defeat()
+    {
+        Action storeRecord = isEndLess ? StoreBestWave : StoreDefeatScore;
+        dues.Add(storeRecord);
+        if (isEndLess)
+        {
+            dues.Add(PayEndlessCoins);
+            CountQuest(EndlessRunsQuest);
+            Result.Show();
+        }
+        else
+        {
+            DF_Score_Title.Text = language.YourScore;
+            DF_High_Score_Title.Text = Texts.Get("Result.HighScore");
+            DF_Coin_title.Text = language.YourReward;
+            GameOverPanel.Show();
+        }
+
+        RayCastTarget_NoColor.Show();
+        yield return Wait.Seconds(0.1f);
+
+        Show_Prioritize_rate_push_offer();
+        tiencong = 0;
+        All_home_btn_Ingame.Show();
+        HideImagePlayer();
+        Dark_ground_ingame.Show();
+        yield return Wait.Seconds(0.5f);
+
+        _endScoreText.Text = score.Plain();
+        yield return Wait.Seconds(0.2f);
+
+        Add(0, time_level, time_total_lost, 1);
+        yield return Wait.Seconds(0.2f);
+
+        dues.Settle(storeRecord);
+        yield return Wait.Seconds(0.1f);
+
+        if (isEndLess)
+            dues.Settle(PayEndlessCoins);
+        else
+            coin_lost.Text = "0";
+        EndDefeatSequence(four_btn_on_Defeat);
+    }
+
+    public IEnumerator<Wait> wait_for_defeat_boss()
+    {
+        nentrong2.Show();
+        RayCastTarget_NoColor.Show();
+        yield return Wait.Seconds(0.1f);
+
+        Show_Prioritize_rate_push_offer();
+        GamOverPanel_Boss.Show();
+        yield return Wait.Seconds(0.4f);
+
+        Show_Hide_HomeBtnInGame(true);
+        Dark_ground_ingame.Show();
+        time_total_boss.Text = time_level.Plain();
+        yield return Wait.Seconds(0.1f);
+
+        nentrong2.Hide();
+        EndDefeatSequence(four_btn_on_Defeat_Boss);
+    }
+
+    /// <summary>Empties the numbers of the results.</summary>
+    public void Reset_text()
+    {
+        Label[] numbers =
+        [
+            scoreVictory, time_total, bonus_victory, total_victory, high_score, time_total_boss_vic,
+            time_total_lost, total_defeat, high_score_loss, coin_lost, time_total_boss,
+            ResultWave, ResultHighWave, ResultCoin, ResultTime,
+        ];
+        foreach (var number in numbers)
+            number.Text = "";
+    }
+
+    /// <summary>The last wave of an endless run is cleared: after the banner, the run ends with its usual result.</summary>
+    private IEnumerator<Wait> FinishEndlessRun()
+    {
+        dues.Add(ShowEndlessResult);
+        yield return Wait.Seconds(ClearLevelSeconds);
+        FlyOff();
+        yield return Wait.Seconds(1);
+        dues.Settle(ShowEndlessResult);
+
+        void ShowEndlessResult() => _PlayerDied();
+    }
+
+    private void EndDefeatSequence(Node[] buttons)
+    {
+        RayCastTarget_NoColor.Hide();
+        foreach (var button in buttons.AsSpan(FirstLateButton))
+            button.Show();
+        SubmitScore();
+    }
+
+    private void StoreDefeatScore()
+    {
+        total_defeat.Text = score.Grouped();
+        high_score_loss.Text = RaiseRecord(Keys.HighScore(mandangchon), score).Grouped();
+    }
+
+    private void StoreBestWave()
+    {
+        var best = RaiseRecord(Keys.BestWave, WavesSurvived);
+        ResultTime.Text = time_level.Plain();
+        ResultWave.Text = WavesSurvived.Grouped();
+        ResultHighWave.Text = best.Grouped();
+        UpdateHighWave();
+        ZK_Interface.Current.LogEventInt("HighestWaveEndless", best);
+    }
+
+    private void PayEndlessCoins()
+    {
+        Log.Info("sohieuwave  " + soHieuWave.Plain());
+        tiencong = ResultRules.EndlessCoins(WavesSurvived);
+        ResultCoin.Text = tiencong.Plain();
+        PayGold(tiencong);
+        StartRoutine(X2ALL(ResultCoin, EndlessAnchor, tiencong, BonusCoin, 0));
+    }
 }

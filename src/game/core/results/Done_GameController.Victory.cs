@@ -33,4 +33,185 @@ public sealed partial class Done_GameController
     public Label tienthudc1 = null!;
 
     public Button NextLevel = null!;
+
+    private int TotalWithTimeBonus => score + ResultRules.TimeBonus(time_level == 0 ? ResultRules.UntimedSeconds : time_level);
+
+    /// <summary>Ends the play as won.</summary>
+    public void hienthiVictory()
+    {
+        if (ControlSkin.controlSkin.ISTEST)
+        {
+            CancelCalls(HomeBtn);
+            CallAfter(TrialExitSeconds, HomeBtn);
+            VictoryStep1.Show();
+        }
+        else if (state_Idle_Win_Lost == Undecided)
+        {
+            FreezeWonPlay();
+            if (mang > 0)
+                CelebrateWin();
+        }
+
+        LevelMap.Position = Position_LevelMap;
+    }
+
+    /// <summary>Works out the coins of a won campaign level, and unlocks what its first clear opens.</summary>
+    public void AutoChoise3()
+    {
+        if (difficulty is >= Normal and <= Hell)
+        {
+            var firstClear = IsFirstClear(difficulty);
+            tiencong = Addmonney(firstClear);
+            if (firstClear)
+                StoreFirstClear();
+            if (!firstClear || difficulty == Normal)
+                ScrollMapToLevel();
+            StartRoutine(X2ALL(tienthudc1, CampaignAnchor, tiencong, BonusCoin, CampaignDoublingSeconds));
+        }
+
+        Update_Star_Campaign();
+    }
+
+    /// <summary>The coins of the level being played, at its difficulty.</summary>
+    public int Addmonney(bool isnew) => Addmonney(isnew, difficulty);
+
+    public IEnumerator<Wait> Wait_for_victory()
+    {
+        dues.Add(StoreVictoryScore);
+        dues.Add(Nhantiencampaign);
+
+        // A boss takes longer to blow up.
+        yield return Wait.Seconds(ResultRules.EndsWithBoss(mandangchon) ? 6 : 4);
+        Show_Prioritize_rate_push_offer();
+        Show_Hide_HomeBtnInGame(true);
+        FlyOff();
+        yield return Wait.Seconds(0.5f);
+
+        Dark_ground_ingame.Show();
+        VictoryPanel.Show();
+        yield return Wait.Seconds(0.3f);
+
+        scoreVictory.Text = score.Grouped();
+        yield return Wait.Seconds(0.5f);
+
+        if (time_level == 0)
+            time_level = ResultRules.UntimedSeconds;
+        time_total.Text = time_level.Plain();
+        Add(0, ResultRules.TimeBonus(time_level), bonus_victory, ResultRules.TimeBonusStep);
+        total_victory.Text = TotalWithTimeBonus.Grouped();
+        yield return Wait.Seconds(0.3f);
+
+        dues.Settle(StoreVictoryScore);
+        yield return Wait.Seconds(0.3f);
+
+        SubmitScore();
+        tienthudc1.Text = (2 * (tiencong + BonusCoin)).Grouped();
+        tutorialUpgradeFighter1.NextLevelTutorial.Get<Button>().Interactable = true;
+        NextLevel.Interactable = true;
+        dues.Settle(Nhantiencampaign);
+        Turn_Off_Fire();
+    }
+
+    /// <summary>Takes the victory banner away.</summary>
+    public void Close() => VictoryStep1.Hide();
+
+    /// <summary>Clears what is left of the level.</summary>
+    public void RecicleAfterSecond()
+    {
+        Disable_levelmap();
+        Destroy_item_bullet();
+    }
+
+    private static void SubmitScore()
+    {
+        ZK_Interface.Current.panel = "rank";
+        ZK_Interface.Current.SubmitScore();
+    }
+
+    private void FreezeWonPlay()
+    {
+        Position_LevelMap = LevelMap.Position;
+        state_Idle_Win_Lost = Won;
+        CallAfter(ClearLevelSeconds, RecicleAfterSecond);
+        RayCastTarget_NoColor.Show();
+        TitleCoinAndGem.Show();
+        VictoryStep1.Show();
+        game.vodich();
+        Game_state = false;
+        Turn_Off_Fire();
+        victory.Play();
+    }
+
+    private void CelebrateWin()
+    {
+        ModeHud.Hide();
+        player.Show();
+        is_check_time = false;
+        tiencong = 0;
+        if (isplaywithBoss)
+            WinBossFight();
+        else if (isEndLess)
+            StartRoutine(FinishEndlessRun());
+        else
+            WinLevel();
+    }
+
+    private void WinLevel()
+    {
+        CountQuest(2);
+        CountQuest(100);
+        AutoChoise3();
+        Earn_gift.Earn(Keys.CampaignGoldToday, tiencong);
+        UIcontrol.Unlock_Boss();
+        if (ResultRules.EndsWithBoss(mandangchon))
+            CountQuest(BossKillQuest);
+        UpdateGold();
+        Updatequa();
+        StartRoutine(Wait_for_victory());
+    }
+
+    private void StoreFirstClear()
+    {
+        Earn_gift.Earn(Keys.CampaignStars, 1);
+        VipSystem.CountFirstClear(difficulty);
+        if (difficulty != Normal)
+        {
+            PlayerPrefsE.SetInt(difficulty == Hard ? Keys.ClearedHard(mandangchon) : Keys.ClearedHell(mandangchon), 1);
+            return;
+        }
+
+        PlayerPrefsE.SetInt(Keys.LevelsCleared, mandangchon + 1);
+        PlayerPrefsE.SetInt(Keys.Quest(1), mandangchon + 1);
+        ZK_Interface.Current.LogLevel(mandangchon + 1);
+    }
+
+    private void ScrollMapToLevel()
+    {
+        const int FirstScrolledLevel = 3;
+        const float ScrollPerLevel = -340;
+        if (mandangchon >= FirstScrolledLevel)
+            UIcontrol.Scroll.LocalPosition = UIcontrol.Scroll.LocalPosition.WithY(ScrollPerLevel * mandangchon);
+    }
+
+    private void StoreVictoryScore()
+    {
+        high_score.Text = RaiseRecord(Keys.HighScore(mandangchon), TotalWithTimeBonus).Grouped();
+        PlayerPrefsE.SetInt(Keys.TotalScore, Enumerable.Range(0, LevelsInTotalScore).Sum(index => Store.GetInt(Keys.HighScore(index))));
+    }
+
+    /// <summary>Stores <paramref name="value"/> if it beats the record, and returns the record.</summary>
+    private int RaiseRecord(string key, int value)
+    {
+        if (value > Store.GetInt(key))
+            PlayerPrefsE.SetInt(key, value);
+        return Store.GetInt(key);
+    }
+
+    private void FlyOff()
+    {
+        player.Get<PlayerControll>().iscontrol = false;
+        player.MoveTo(new Vector3(player.Position.X, player.Position.Y + 15, 0), 1).Linear().OnComplete(Close);
+        fly2.Play();
+        Turn_Off_Fire();
+    }
 }

@@ -61,4 +61,216 @@ public sealed partial class Done_GameController
 
     /// <summary>The places of the power mark, the rocket button and the shield button on the HUD.</summary>
     public Node Powbtn = null!, Tenluabtn = null!, Khien = null!;
+
+    private int UnitsOfPressedItem => Items.UnitsFor(soluongbam[sothutuqua]);
+
+    /// <summary>An item was pressed: takes it from the stock, or offers to buy it.</summary>
+    public void Kiemtraquadangco2(int a)
+    {
+        sothutuqua = a;
+        Price_of_present();
+        if (Store.GetInt(Keys.Present(a)) >= UnitsOfPressedItem)
+            TruQua();
+        else
+            OfferPressedItem();
+        Updatequa();
+    }
+
+    /// <summary>Buys the units that the pressed item needs, and chooses it.</summary>
+    public void YesOrNo2()
+    {
+        Price_of_present();
+        var cost = (long)Price * UnitsOfPressedItem;
+        if (cost > Store.GetInt(Keys.Gold))
+        {
+            (Clock.TimeScale == 0 ? buymore3 : buymore1).Show();
+            UIcontrol.click.Play();
+            return;
+        }
+
+        UIcontrol.sound_gold.Play();
+        Earn_gift.Earn(Keys.Present(sothutuqua), UnitsOfPressedItem);
+        Earn_gift.Earn(Keys.Gold, -(int)cost);
+        ResetItem2_Text();
+        ResetItem_Text();
+        BuyPanel.Hide();
+        TruQua();
+        Updatequa();
+        UpdateGold();
+    }
+
+    /// <summary>Chooses the pressed item and takes it from the stock.</summary>
+    public void TruQua()
+    {
+        var item = sothutuqua;
+        Earn_gift.Earn(Keys.Present(item), -UnitsOfPressedItem);
+        soluongbam[item]++;
+        MarkItem(item, true);
+        Present_On_Start2(item);
+
+        if (Items.IsTrial(item))
+            GiveBackItems(from: Items.FirstTrial, except: item);
+        if (miniShop.IsActive)
+            panel_buy_plane.Hide();
+    }
+
+    /// <summary>Gives a chosen item back to the stock.</summary>
+    public void DonUsesItem2(int a)
+    {
+        soluongbam[a]--;
+        Earn_gift.Earn(Keys.Present(a), Items.UnitsFor(soluongbam[a]));
+        MarkItem(a, false);
+        Present_On_Stop2(a);
+        Updatequa();
+    }
+
+    /// <summary>Leaves the shop without playing: every chosen item goes back.</summary>
+    public void Khongsudungqua()
+    {
+        ChosenLvCampaign = false;
+        if (!Game_state)
+            (isEndLess ? Endless : Campaign).Show();
+        GiveBackItems();
+    }
+
+    public void Present_On_Start2(int num) => quasudung[num] = true;
+
+    public void Present_On_Stop2(int num) => quasudung[num] = false;
+
+    public void Price_of_present() => Price = Items.PriceOf(sothutuqua);
+
+    /// <summary>Shows the stock of every item in both shops.</summary>
+    public void Updatequa()
+    {
+        for (var item = 0; item < Items.Count; item++)
+            soluongqua[item].Text = soluongqua2[item].Text = Store.GetInt(Keys.Present(item)).Grouped();
+        Earn_gift.UpBooter();
+    }
+
+    /// <summary>Uses the chosen items: during the fly-in after the pre-play shop, at once after the in-play shop.</summary>
+    public IEnumerator<Wait> TrungGianMiniShop(bool isMini)
+    {
+        yield return Wait.Seconds(isMini ? ItemDelaySeconds : 0);
+        if (Store.GetInt(Keys.Vip) >= VipOfExtraWeaponLevel)
+            effectSystem.ShowEffectVip(SystemEffectVip.StartLevelBanner);
+        AddBullet();
+
+        for (var item = 0; item < Items.Count; item++)
+        {
+            if (!quasudung[item])
+                continue;
+            UseItem(item);
+            quasudung[item] = false;
+            CountQuest(ItemsUsedQuest);
+        }
+    }
+
+    /// <summary>Clears the marks of the first row of cards.</summary>
+    public void datlaiitem()
+    {
+        for (var item = 0; item < Items.Count; item++)
+        {
+            checkItems[item].Hide();
+            ItemBTN[item].Show();
+        }
+    }
+
+    /// <summary>Clears the marks of the second row of cards.</summary>
+    public void datlaiitem2()
+    {
+        for (var item = 0; item < Items.Count; item++)
+        {
+            checkItems2[item].Hide();
+            ItemBTN2[item].Show();
+            GroupText[item].Show();
+            nenMoItem[item].Hide();
+        }
+    }
+
+    public void ResetItem_Text() => ClearOffer(loaiItem, giaItemText);
+
+    public void ResetItem2_Text() => ClearOffer(loaiItem2, giaItem2);
+
+    /// <summary>Hides the power mark and the rocket and shield buttons.</summary>
+    public void anbtn()
+    {
+        Powbtn.Hide();
+        Tenluabtn.Hide();
+        Khien.Hide();
+    }
+
+    private static void CountQuest(int number) => Earn_gift.Earn(Keys.Quest(number), 1);
+
+    private static void ClearOffer(Node pictures, Label price)
+    {
+        foreach (var picture in pictures.Children)
+            picture.Hide();
+        price.Text = "";
+    }
+
+    private void OfferPressedItem()
+    {
+        ResetItem_Text();
+        ResetItem2_Text();
+        if (miniShop.IsActive)
+        {
+            loaiItem[sothutuqua].Show();
+            giaItemText.Text = Price.Grouped();
+            BuyPanelMiniShop.Show();
+        }
+        else
+        {
+            loaiItem2[sothutuqua].Show();
+            soLuongSapMua.Text = UnitsOfPressedItem.Plain();
+            giaItem2.Text = (Price * UnitsOfPressedItem).Grouped();
+            BuyPanel.Show();
+        }
+    }
+
+    private void MarkItem(int item, bool chosen)
+    {
+        checkItems[item].SetActive(chosen);
+        checkItems2[item].SetActive(chosen);
+        ItemBTN[item].SetActive(!chosen);
+        ItemBTN2[item].SetActive(!chosen);
+    }
+
+    private void GiveBackItems(int from = 0, int except = -1)
+    {
+        for (var item = from; item < Items.Count; item++)
+        {
+            if (item != except && checkItems2[item].IsActive)
+                DonUsesItem2(item);
+        }
+    }
+
+    private void UseItem(int item)
+    {
+        switch (item)
+        {
+            case Items.Bullet:
+                ZK_Interface.Current.LogEventString("BuyB");
+                AddBullet2();
+                break;
+            case Items.Power:
+                // The receiver drops a power present for the kill that follows this count.
+                ZK_Interface.Current.LogEventString("BuyP");
+                CountEnemytoSpawPow = Store.GetInt(Keys.Quest(0));
+                break;
+            case Items.Life:
+                congmang(1);
+                break;
+            case Items.Rocket:
+                newTenlua.Show();
+                newTenlua2.Show();
+                break;
+            case Items.Shield:
+                newKhien.Show().Get<Button>().Interactable = true;
+                newKhien2.Show();
+                break;
+            default:
+                Translate_Type_Player(Items.FighterOf(item));
+                break;
+        }
+    }
 }

@@ -27,6 +27,7 @@ public static class Items
     /// <summary>Each further use of an item in one play takes twice as many units as the last.</summary>
     public static int UnitsFor(int usesSoFar) => 1 << usesSoFar;
 
-    public static Sprite IconOf(int item) =>
-        Sprite.Named(IsTrial(item) ? "fighters/fighter" + FighterOf(item).Plain() : "items/item" + item.Plain());
+    public static string IconKey(int item) => IsTrial(item) ? "fighters/fighter" + FighterOf(item).Plain() : "items/item" + item.Plain();
+
+    public static Sprite IconOf(int item) => Sprite.Named(IconKey(item));
 }

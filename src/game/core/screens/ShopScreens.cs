@@ -1,0 +1,104 @@
+namespace Vorlakin.Game.Core;
+
+/// <summary>The pre-play shop, the in-play shop and their purchase panels.</summary>
+public static class ShopScreens
+{
+    private static readonly (string Key, Hue Hue)[] Difficulties = [("normalMode", Hue.Blue), ("HardMode", Hue.Orange), ("Hellmode", Hue.Red)];
+
+    public static void Build(Stage stage)
+    {
+        var game = stage.Game;
+        BuildPrePlayShop(stage);
+        BuildInPlayShop(stage);
+
+        (game.BuyPanelMiniShop, game.loaiItem, game.giaItemText) = AddPurchasePanel(stage, "BuyItem");
+        game.panel_buy_plane = game.BuyPanelMiniShop;
+        (game.BuyPanel, game.loaiItem2, game.giaItem2) = AddPurchasePanel(stage, "BuySupply");
+        game.soLuongSapMua = game.loaiItem2.Parent!.AddIcon("results/burst", 110).At(130, 130).Node.AddLabel(null, 50, 70);
+    }
+
+    private static void BuildPrePlayShop(Stage stage)
+    {
+        var game = stage.Game;
+        var sheet = stage.Canvas.AddScreen("MiniShop", null, PlayScreens.ShopOrder);
+        sheet.Close.OnClick(game.Khongsudungqua);
+        (game.miniShop, game.level) = (sheet.Root, sheet.Title);
+
+        game.allOfMinishop = sheet.Body.AddPanel(ItemShelf.Width, ItemShelf.Height).At(0, 120).Node;
+        new ItemShelf("Item", game.ItemBTN, game.checkItems, game.soluongqua).Build(game, game.allOfMinishop);
+
+        game.groupDificulty = sheet.Body.AddChild("Difficulties", 0, -436);
+        for (var difficulty = 0; difficulty < Difficulties.Length; difficulty++)
+            AddDifficulty(game, difficulty);
+
+        game.StartMiniShop = sheet.Body.AddButton("StartPlay", "startgame", Hue.Green, 560, 150, "play").At(0, -614).Pulsing(0.025f)
+            .OnClick(game.StartPlay).Node;
+
+        var locked = game.LockModeMiniShop = sheet.Body.AddWell(ItemShelf.Width, 150).Named("Locked").At(0, -614).Hidden().Node;
+        locked.AddParagraph(null, 780, 120, 40).At(60, 0);
+        locked.AddIcon("lock", 96).At(-410, 0);
+
+        game.sowave = AddFact(sheet.Body, "flag", -250);
+        game.rewards = AddFact(sheet.Body, "coin", 250).Tinted(Palette.Gold);
+    }
+
+    private static void AddDifficulty(Done_GameController game, int difficulty)
+    {
+        var (key, hue) = Difficulties[difficulty];
+        var place = game.groupDificulty.AddChild("Difficulty", (difficulty - 1) * 340, 0);
+        game.BtnDifficulty[difficulty] = place.AddBox("kit/round", 326, 138).Tinted(Color.White).At(0, -6).Hidden().Node;
+
+        var button = place.AddButton("Difficulty" + difficulty.Plain(), key, hue, 306, 106, "star-white").Sounding("ui/toggle");
+        button.OnClick(() => game.DifficultySetting(difficulty));
+        game.StarOnBtn[difficulty] = button.Look.Icon!;
+        game.colorStar[difficulty] = Palette.Deep.WithAlpha(0.75f);
+        game.Request[difficulty] = game.groupDificulty.AddLabel(null, 36, 900).Tinted(Palette.Soft).At(0, -310);
+    }
+
+    /// <summary>A label with its own icon and ground, which go when it is hidden.</summary>
+    private static Label AddFact(Node parent, string icon, float x)
+    {
+        var fact = parent.AddLabel(null, 42, 360).At(x + 30, -846);
+        var ground = fact.Node.AddBox("kit/pill", 470, 84).At(-30, 0).Node;
+        ground.Order = PlayScreens.ShopOrder;
+        ground.AddIcon(icon, 76).At(-190, 0);
+        fact.Node.Order = PlayScreens.ShopOrder + 1;
+        return fact;
+    }
+
+    private static void BuildInPlayShop(Stage stage)
+    {
+        var game = stage.Game;
+        var sheet = stage.Canvas.AddPopup("Supplies", "ShopInGame", 1240, ItemShelf.Width, closable: false, PlayScreens.ShopOrder);
+        game.shopInGame = sheet.Root;
+        sheet.Root.WhenShown(() => game.TitleCoinAndGem.Show()).WhenHidden(() => game.TitleCoinAndGem.Hide());
+
+        var cards = new ItemShelf("Supply", game.ItemBTN2, game.checkItems2, game.soluongqua2).Build(game, sheet.Body.AddChild("Shelf", 0, 70));
+        foreach (var (item, card) in cards.Index())
+        {
+            var size = game.ItemBTN2[item].Get<Image>().Size;
+            game.GroupText[item] = game.soluongqua2[item].Node.Parent!;
+            game.nenMoItem[item] = card.AddBox("kit/round", size.X, size.Y).Tinted(Palette.Night.WithAlpha(0.35f)).Hidden().Node;
+        }
+
+        sheet.Body.AddButton("SuppliesDone", "Resume", Hue.Green, 520, 136, "play").At(0, -480).Sounding(null).Hides(sheet.Root)
+            .OnClick(() => game.TatChucnangKhisudung(false)).OnClick(() => game.QuayLaiManChoi(false));
+    }
+
+    private static (Node Root, Node Pictures, Label Price) AddPurchasePanel(Stage stage, string name)
+    {
+        var sheet = stage.Canvas.AddPopup(name + "Panel", "BUY", 900, 800);
+        sheet.Body.AddRays(440).At(0, 190);
+        var pictures = sheet.Body.AddChild("Items");
+        for (var item = 0; item < Items.Count; item++)
+        {
+            var offer = pictures.AddChild("Offer").Hide();
+            offer.AddIcon(Items.IconKey(item), 230).At(0, 190).With(new Sway { drift = new Vector2(0, 8) });
+            ItemShelf.AddName(offer, item, 56, 660).At(0, 10);
+            offer.AddParagraph(ItemShelf.InfoKey(item), 660, 130, 40).Tinted(Palette.Soft).At(0, -105);
+        }
+
+        var buy = sheet.Body.AddPriceButton(name, "BUY", "coin", width: 440).At(0, -300).Sounding(null).OnClick(stage.Game.YesOrNo2);
+        return (sheet.Root, pictures, buy.Price);
+    }
+}

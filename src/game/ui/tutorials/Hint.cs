@@ -1,0 +1,78 @@
+namespace Vorlakin.Game.Ui;
+
+/// <summary>
+/// Points a hand and a speech bubble at a real button, which it lifts out of the dark. The hand is itself a button:
+/// it presses the real one first, and then runs what was added to it. Nothing shows until the real button can be pressed.
+/// </summary>
+public sealed class Hint : Component
+{
+    private const float BubbleWidth = 820, BubbleHeight = 230;
+    private const float BubbleDistance = 235;
+
+    public Button hand = null!;
+    public Node pointer = null!;
+    public Node bubble = null!;
+
+    /// <summary>Whether the bubble goes under the button, where above it would hide what the player should read.</summary>
+    public bool speaksFromBelow;
+
+    private Button? target;
+    private int? orderOfTarget;
+
+    /// <summary>Adds a hidden hint whose hand is named <paramref name="name"/>. A firm one leaves nothing else to press.</summary>
+    public static Hint Build(Node canvas, string name, string titleKey, string textKey, bool firm = true)
+    {
+        var panel = canvas.AddChild(name + "Panel").Hide();
+        panel.Order = Orders.Hint;
+        if (firm)
+            panel.AddChild("Blocker").Add(new HitArea(View.Size));
+
+        var pointer = panel.AddChild("Pointer").Hide();
+        if (firm)
+            pointer.AddShade(0.45f);
+
+        var text = pointer.AddBubble(textKey, BubbleWidth, BubbleHeight).At(0, -34);
+        (text.Size, text.FontSize) = (new Vector2(BubbleWidth - 80, 110), 38);
+        var bubble = text.Node.Parent!;
+        bubble.AddLabel(titleKey, 48, BubbleWidth - 80).Tinted(Palette.Gold).At(0, 60);
+
+        var hand = pointer.AddHiddenButton(name, 0, 0);
+        hand.Node.Order = Orders.Hint + 2;
+        hand.Node.AddHand().At(90, -24);
+
+        var hint = panel.Add(new Hint { hand = hand, pointer = pointer, bubble = bubble });
+        hand.OnClick(() => hint.target?.Click());
+        return hint;
+    }
+
+    public void PointAt(Button button)
+    {
+        LetGo();
+        (target, orderOfTarget) = (button, button.Node.Order);
+        Node.Show();
+    }
+
+    protected override void OnLateStep()
+    {
+        if (!pointer.SetActive(target is { IsUsable: true }).IsActive)
+            return;
+
+        var button = target!.Node;
+        button.Order = Orders.Hint + 1;
+        hand.Node.Position = button.Position;
+        hand.Node.Get<HitArea>().Size = button.Get<Widget>().Size;
+        bubble.At(0, hand.Node.LocalPosition.Y + (speaksFromBelow ? -BubbleDistance : BubbleDistance));
+    }
+
+    protected override void OnDeactivate()
+    {
+        LetGo();
+        pointer.Hide();
+    }
+
+    private void LetGo()
+    {
+        target?.Node.Order = orderOfTarget;
+        target = null;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Vorlakin.Game.Ui;
+
+/// <summary>Builds the hints of the pre-play shop, the revive offer and the results, over those screens' buttons.</summary>
+public static class PlayHints
+{
+    public static void Build(Stage stage)
+    {
+        var game = stage.Game;
+        var root = stage.Canvas.AddChild("Hints");
+        var hints = game.tutorialUpgradeFighter1 = root.Add(new TutorialUpgradeFighter1
+        {
+            SaveMeBtn = Find("Revive"),
+            NextLevel = game.NextLevel.Node,
+            Start = game.StartMiniShop,
+            Replay = Find("DefeatReplay"),
+            Replay2 = Find("BossDefeatReplay"),
+            Replay3 = Find("EndlessReplay"),
+        });
+        (hints.PanelTutorial_SaveMe, hints.SaveMeTutorial) = Add("ReviveHint", "Tutorial_PlayAgain", "makeLife", hints.ReSpawByTutorial);
+        (hints.PanelTutorial_NextLevel, hints.NextLevelTutorial) = Add("NextLevelHint", "Tutorial_next", "Tutorial_next2", hints.NextLevel_);
+        (hints.PanelTutorial_Start, hints.StartTutorial) = Add("StartHint", "LestFighter", "Tutorial_start", hints.Start_, fromBelow: false);
+        (hints.PanelTutorial_Replay, hints.ReplayTutorial) = Add("ReplayHint", "Tutorial_PlayAgain", "Tutorial_PlayAgain1", hints.Replay_);
+        game.miniShop.Add(new FirstEnableMiniShop { tutorialUpgradeFighter1 = hints });
+
+        // Only a suggestion: the player may as well replay or go home.
+        var upgrade = Hint.Build(root, "UpgradeHint", "Upgrade", "Upgradetutorial", firm: false);
+        (game.tutorialUpgradePanel, game.BTN_UpgradeTutorial) = (upgrade.Node, upgrade.hand.Node);
+        game.tutorialUpgradeScript = upgrade.Node.Add(new TutorialUpgrade
+        {
+            BTN_Campaign = Find("DefeatUpgrade"),
+            BTN_Boss = Find("BossDefeatUpgrade"),
+            BTN_Result = Find("EndlessUpgrade"),
+            myBtnUpgrade = upgrade.hand.Node,
+        });
+
+        Node Find(string button) => stage.Canvas.FindChild(button)!;
+
+        (Node Panel, Node Hand) Add(string name, string titleKey, string textKey, Action done, bool fromBelow = true)
+        {
+            var hint = Hint.Build(root, name, titleKey, textKey);
+            hint.speaksFromBelow = fromBelow;
+            return (hint.Node, hint.hand.OnClick(done).Node);
+        }
+    }
+}
