@@ -19,6 +19,7 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
         using var save = new SaveFile(Folder, log);
         using var logFile = new LogFile(Folder, log);
 
+        using var builtInService = Service == null ? new BuiltInService(Folder, log) : null;
         var rasteriser = new Rasteriser(assets, log);
         rasteriser.WarmUp();
         using var art = new ArtLoader(assets, rasteriser, log);
@@ -36,6 +37,8 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
             {
                 DataFolder = Path.GetFullPath(Folder),
                 DeviceId = DataFolder.DeviceId(Folder, log),
+                ServiceUrl = Service ?? builtInService?.Url,
+                OpenVideo = FfmpegVideo.Open,
                 Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
                 OpenUrl = address => OpenInBrowser(address, log),
                 RequestQuit = closing.Cancel,

@@ -19,8 +19,14 @@ public sealed record Platform
     /// <summary>The user's language as a two-letter code.</summary>
     public string Language { get; init; } = "en";
 
+    /// <summary>Whether the player is signed in to a game service of the machine's own.</summary>
+    public bool IsGameServiceSignedIn { get; init; }
+
     /// <summary>Opens a web address in the user's browser.</summary>
     public Action<Uri> OpenUrl { get; init; } = _ => { };
+
+    /// <summary>Plays a local video file at a size in pixels; none on a machine that cannot.</summary>
+    public Func<string, Vector2, IVideo?> OpenVideo { get; init; } = (_, _) => null;
 
     /// <summary>Asks the host to close the game; it raises app-quit when it does.</summary>
     public Action RequestQuit { get; init; } = () => { };

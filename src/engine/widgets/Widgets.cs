@@ -30,7 +30,7 @@ public sealed partial class Widgets
     public Control? Dragged { get; private set; }
 
     /// <summary>The control that was pressed last, which gets what is typed.</summary>
-    public Control? Focused { get; internal set; }
+    public Control? Focused { get; set; }
 
     /// <summary>True from the moment that a touch drags a control until the next touch begins.</summary>
     public bool HasDragged { get; private set; }

@@ -10,9 +10,6 @@ public sealed partial class ZK_Interface
     /// <summary>The mode last chosen: "Campaign", "Boss" or "Endless".</summary>
     public string showRankMode = "Campaign";
 
-    /// <summary>The panel last named at a sign-in or at the end of a level.</summary>
-    public string panel = "default";
-
     public void SubmitScore() { }
 
     public void SignInLeaderboard() { }

@@ -31,6 +31,15 @@ public sealed partial class ZK_Interface
         Push_panel.Show();
     }
 
+    /// <summary>Opens the promoted game's link and pays the reward, at every call.</summary>
+    public void click_download_push()
+    {
+        APIUtils.OpenUrl(UrlPush);
+        PlayerPrefsE.SetInt(OnlineKeys.PushTaken, 1);
+        Earn_gift.Earn(Keys.Gold, coinRewardPush);
+        GameController.UpdateGold();
+    }
+
     public void HandleRemoteUpdate()
     {
         var remote = RemoteSettings.Current;

@@ -40,6 +40,13 @@ public sealed partial class ZK_Interface : Component
         Earn_gift.Earn(OnlineKeys.PlaySceneStarts, 1);
     }
 
+    protected override void OnStart()
+    {
+        if (Store.GetInt(OnlineKeys.GameServiceSignedIn) == 1)
+            SignInGPS(DefaultPanel);
+        CallAfter(FirstIconDelay, StartMoreGames);
+    }
+
     private static void OnVideoEnded(bool isCompleted)
     {
         if (isCompleted)

@@ -35,11 +35,16 @@ public sealed partial class BackendManager
 
     private static SocialClient Social => SocialClient.Current;
 
-    /// <summary>Notes the social login and fetches the player's name.</summary>
+    /// <summary>Notes the social login and fetches the player's name, which the leaderboards then show.</summary>
     public void SetLoggedInfo()
     {
         IsLoggedOnSocial = true;
-        GetSocialUserName("me", reply => SocialUserName = reply["name"]);
+        GetSocialUserName("me", reply =>
+        {
+            SocialUserName = reply["name"];
+            if (IsLoggedOnBackend)
+                UpdateBackendDisplayUserName();
+        });
     }
 
     public void GetSocialUserName(string id, Action<SocialResult>? successCallback = null, Action<SocialResult>? errorCallback = null) =>

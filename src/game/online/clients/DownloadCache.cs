@@ -10,7 +10,7 @@ public static class DownloadCache
 
     /// <summary>The file for an id, which may be any text from outside: only its hash is used. None in a run without a data folder.</summary>
     public static string? PathOf(string id) => World.Current.Platform.DataFolder is { } folder
-        ? Path.GetFullPath(Path.Combine(folder, "cache", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(id))) + ExtensionOf(id)))
+        ? Path.GetFullPath(Path.Combine(folder, "cache", HashOf(id) + ExtensionOf(id)))
         : null;
 
     /// <summary>Writes under another name and then renames, so that half a file is never taken for the download.</summary>
@@ -36,6 +36,14 @@ public static class DownloadCache
         {
             Report(exception);
         }
+    }
+
+    /// <summary>Leaves out the service's own address, which for the embedded one is new at each launch.</summary>
+    private static string HashOf(string id)
+    {
+        var service = Web.Service("/");
+        var lasting = id.StartsWith(service, StringComparison.Ordinal) ? id[service.Length..] : id;
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(lasting)));
     }
 
     private static string ExtensionOf(string id) => Array.Find(Extensions, ending => id.EndsWith(ending, StringComparison.Ordinal)) ?? "";

@@ -105,6 +105,8 @@ public sealed partial class Advertisements
     {
         ICustomAds? adapter = kind switch
         {
+            SupportedAdvertisers.UnitIds => Node.Add(new CustomUnitIdAds { maxRetryCount = 3 }),
+            SupportedAdvertisers.Placements => Node.Add<CustomPlacementAds>(),
             SupportedAdvertisers.Inert2 or SupportedAdvertisers.Inert4 => Node.Add<InertAds>(),
             _ => null,
         };

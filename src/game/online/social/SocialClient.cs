@@ -45,6 +45,9 @@ public sealed partial class SocialClient
         session = null;
     }
 
+    public void GetPicture(string id, int size, Action<SocialResult> onResult) =>
+        Get($"{PathOf(id)}/picture?g&width={size.Plain()}&height={size.Plain()}", onResult);
+
     /// <summary>Reads a path of the graph; build the parts of it that come from outside with <see cref="PathOf"/>.</summary>
     public void Get(string path, Action<SocialResult> onResult) =>
         Web.Send($"{GraphAddress}/{path.TrimStart('/')}", Web.Authorized(HttpMethod.Get, AccessToken), reply => onResult(new SocialResult

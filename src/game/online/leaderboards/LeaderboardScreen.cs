@@ -1,0 +1,90 @@
+namespace Vorlakin.Game.Online;
+
+public static class LeaderboardScreen
+{
+    public static readonly Template Row = new("Rank", root => FillRow(root, "kit/card", "LeaderboardNameless"));
+
+    public static readonly Template SocialRow = new("SocialRank", root =>
+    {
+        root.AddCard(RowWidth, 170);
+        root.Add(new LeaderboardEntry
+        {
+            Rank = root.AddLabel(null, 48, 80).At(-400, 0),
+            ProfilePic = root.AddIcon("pilot", 110).At(-295, 0),
+            UserName = root.AddLabel(null, 40, 250, Align.Left).At(-225, 0),
+            Title_Level = Column(95, isTitle: true),
+            Level = Column(95, isTitle: false),
+            Title_Star = Column(220, isTitle: true),
+            Star = Column(220, isTitle: false),
+            Tile_Score = Column(360, isTitle: true),
+            Score = Column(360, isTitle: false),
+        }).UserName.HasMarkup = false;
+
+        Label Column(float x, bool isTitle) =>
+            root.AddLabel(null, isTitle ? 32 : 42, 130).Tinted(isTitle ? Palette.Soft : Color.White).At(x, isTitle ? 32 : -24);
+    });
+
+    /// <summary>Each visit has a screen of its own, so that it shows the ranks as they are now.</summary>
+    public static readonly Template Visit = new("LeaderboardVisit", root =>
+    {
+        var screen = root.AddScreen("Leaderboard", "Title_LeaderBoard");
+        screen.Close.OnClick(root.Destroy);
+        BuildSocialStrip(screen.Body.AddWell(1020, 150).At(0, 520).Node);
+
+        var panel = screen.Body.AddPanel(1020, 1200).At(0, -175).Node;
+        var list = panel.AddList("Ranks", 920, 950, 140).At(0, -85);
+        var menu = root.Add(new LeaderboardMenu
+        {
+            _entryPrefab = Row,
+            entryMe = FillRow(panel.AddChild("OwnRank", 0, 485), "kit/card-gold", "LeaderboardYou"),
+            _leaderboardEntryParent = list.Content,
+            _leaderboardScrollbar = list.Node.FindInTree<Scrollbar>()!,
+            status = panel.AddParagraph(null, 760, 240).Tinted(Palette.Soft).Named("RanksStatus").At(0, -40),
+        });
+        list.OnScroll(_ => menu.OnScrollbarValueChanged());
+
+        var buttons = screen.Body.AddGrid(500, 130, 0, "Buttons").At(0, -790);
+        buttons.AddButton("RefreshRanks", "LeaderboardRefresh", Hue.Blue, 460, 116, "replay").OnClick(menu.OnFilterChanged);
+        buttons.AddButton("PostScore", "LeaderboardPost", Hue.Orange, 460, 116).OnClick(menu.PostScore)
+            .Node.SetActive(root.World.FindSingle<ZK_DevControl>() is { devMode: true });
+        screen.Root.Show();
+    });
+
+    private const float RowWidth = 900;
+
+    public static void Build(Stage stage, Button door) => door.OnClick(() => stage.Canvas.AddChild(Visit.Build()));
+
+    private static void BuildSocialStrip(Node strip)
+    {
+        var (signedIn, signedOut) = (strip.AddChild("SignedIn").Hide(), strip.AddChild("SignedOut"));
+        var social = strip.Add(new Leaderboard
+        {
+            Logined = signedIn,
+            notLogin = signedOut,
+            img_avt = signedIn.AddIcon("pilot", 110).At(-425, 0),
+            userName = signedIn.AddLabel(null, 48, 800, Align.Left).Named("OwnName").At(-345, -24),
+        });
+        social.userName.HasMarkup = false;
+        signedIn.AddLabel("SignedInAs", 34, 800, Align.Left).Tinted(Palette.Soft).At(-345, 34);
+        signedOut.AddParagraph("YouMust", 620, 130, 36, Align.Left).At(-475, 0);
+        signedOut.AddButton("LeaderboardSignIn", "SignIn", Hue.Green, 310, 104).At(330, 6)
+            .OnClick(() => BackendManager.Instance.LogOnBackendSocial()).OnClick(social.LoginSocial);
+        strip.WhenShown(social.Click);
+    }
+
+    private static MyLeaderboardEntry FillRow(Node root, string card, string nameKey)
+    {
+        root.AddBox(card, RowWidth, 130);
+        var entry = root.Add(new MyLeaderboardEntry
+        {
+            userPositionBox = root.AddBox("kit/disc", 88, 88).Tinted(Palette.Deep).At(-384, 2),
+            userPositionText = root.AddLabel(null, 44, 80).Says("-").At(-384, 2),
+            userPictureImage = root.AddIcon("pilot", 94).At(-278, 2),
+            userNameText = root.AddLabel(nameKey, 42, 370, Align.Left).At(-214, 2),
+            imgFlat = root.AddIcon(null, 64).At(204, 2),
+            userScoreText = root.AddLabel(null, 44, 170, Align.Right).Tinted(Palette.Gold).At(420, 2),
+        });
+        entry.userNameText.HasMarkup = false;
+        return entry;
+    }
+}

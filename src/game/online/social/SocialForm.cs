@@ -1,0 +1,47 @@
+namespace Vorlakin.Game.Online;
+
+/// <summary>The lower half of a social dialog: one line of input, a place for what went wrong, and a button that sends.</summary>
+internal sealed class SocialForm(InputField input, Label problem, Button confirm, Action<SocialResult> finish) : Component
+{
+    private bool isSending;
+
+    public Node Body => Node;
+
+    public InputField Field => input;
+
+    /// <summary>Sends what was typed, and ends in <see cref="Succeed"/> or <see cref="Fail"/>.</summary>
+    public Action<string>? Send { get; set; }
+
+    /// <param name="name">Begins the names of the widgets, and is the text key of the button.</param>
+    public static SocialForm Build(Sheet sheet, string name, string placeholderKey, Action<SocialResult> finish)
+    {
+        var input = sheet.Body.AddInput(name + "Input", placeholderKey, 720).At(0, -80);
+        var problem = sheet.Body.AddParagraph(null, 800, 90, 34).Tinted(Palette.Red).At(0, -185);
+        var confirm = sheet.Body.AddButton(name + "Confirm", name, Hue.Green, 460).At(0, -305);
+        var form = sheet.Body.Add(new SocialForm(input, problem, confirm, finish));
+        confirm.OnClick(form.Submit);
+        input.OnSubmit(form.Submit);
+        sheet.Close.OnClick(() => finish(SocialResult.CancelledByPlayer));
+        return form;
+    }
+
+    public void Succeed(object answer) => finish(new SocialResult { RawResult = JsonText.Of(answer) });
+
+    public void Fail(string reasonKey)
+    {
+        (isSending, problem.Text) = (false, Texts.Get(reasonKey));
+        Sfx.Play(Sound.Named("ui/refuse"));
+    }
+
+    protected override void OnStart() => World.Widgets.Focused = input;
+
+    protected override void OnStep() => confirm.Interactable = !isSending && !string.IsNullOrWhiteSpace(input.Text);
+
+    private void Submit()
+    {
+        if (isSending || string.IsNullOrWhiteSpace(input.Text))
+            return;
+        (isSending, problem.Text) = (true, "");
+        Send?.Invoke(input.Text.Trim());
+    }
+}
