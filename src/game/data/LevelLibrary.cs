@@ -40,6 +40,7 @@ public static class LevelLibrary
         var data = game.thongtinwave2 = Add(root, "Data", new ImportXMLParent { controller = game });
         Furnish<Count, WaveBoss>(data);
         data.countenemy[XmlLevelHolder.BossCountRow].moinhom = [1];
+        (data.meteorites, data.Bosss) = ([Rock.Template, Hens.Thrower], BossTable.Templates());
         game.Xml_TestFighter = Add(root, "Trial", new ImportXMLTest { InfoOfEndless = data });
         game.Xml_TestFighter.ShareTables();
     }
@@ -52,6 +53,7 @@ public static class LevelLibrary
     {
         var holder = Add(root, name, new ImportXML { _FileName = $"{name}Levels.xml", tongsolv = levels.Count });
         Furnish<ImportXML.Count, ImportXML.WaveBoss>(holder);
+        (holder.meteorite, holder.Boss, holder.DelayByTypeLevel) = ([Rock.Template, Hens.Thrower], BossTable.Templates(), FormationTable.Delays);
 
         // A wave whose boss has no row in the table could never be won, so the level goes without it.
         foreach (var level in levels)
@@ -68,6 +70,7 @@ public static class LevelLibrary
 
     private static void Furnish<TCount, TPatrol>(LevelHolder holder) where TCount : Count, new() where TPatrol : WaveBoss, new()
     {
+        holder.chicken = [Hens.Hen];
         holder.typeMoveEnemy = FormationTable.Templates;
         holder.countenemy = [.. FormationTable.Counts.Select(sizes => new TCount { moinhom = sizes })];
         holder.waveBoss = BossTable.Patrols<TPatrol>();

@@ -18,6 +18,7 @@ public static class PlayScene
         Backdrops.Build(stage);
         PlayField.Build(stage);
         FighterBuilder.Build(stage);
+        LevelLibrary.Build(stage);
 
         // The screens of a play
         PlayScreens.Build(stage);

@@ -143,6 +143,9 @@ public sealed partial class Done_GameController
         SoGiayDemDeRaQua = listSecondsCount[index];
         AutoChoise();
         ArrangeShop(withDifficulties: true, bodyHeight: 120, startHeight: -614);
+        UIcontrol.Setvitrimaybay();
+        maybay.MoveTo(UIcontrol.vitrimaybay[index + 1], MarkerFlightSeconds);
+        UIcontrol.allLV[index].Get<controler_spin_levelmap>().Open();
     }
 
     private void ChooseDataLevel(int index)
@@ -176,6 +179,7 @@ public sealed partial class Done_GameController
     private void ChooseBoss(int index)
     {
         (mandangchon, isplaywithBoss, isEndLess, isDataLevel) = (index, true, false, false);
+        Level_boss.Text = language.NameBossInGame + language.NameBoss[UIcontrol.showing_boss];
         CombatPower.Text = language.CombatPowerIngame;
         boss_image.Hide();
         dan = BossModeWeaponLevel;

@@ -41,7 +41,10 @@ public sealed partial class Done_GameController
     /// <summary>Goes from a shop to the play, where the chosen items then take effect.</summary>
     public void QuayLaiManChoi(bool isMini)
     {
+        if (Store.GetInt(Keys.LevelsCleared) > 0)
+            UIcontrol.click.Play();
         Game_state = true;
+        StartRoutine(TrungGianMiniShop(isMini));
     }
 
     /// <summary>Leaves the menus, places the fighter and starts the chosen level.</summary>
@@ -125,6 +128,7 @@ public sealed partial class Done_GameController
         {
             player_die.Play();
             defeat.Play();
+            SauKhiChet();
             return;
         }
 
@@ -172,9 +176,10 @@ public sealed partial class Done_GameController
         click.Play();
         pausepanel.Show();
         Clock.TimeScale = 0;
+        UIcontrol.TatNhacVaAm();
     }
 
-    public void Resume() { }
+    public void Resume() => ShowAds(Unpause);
 
     public void HidePausePanel() => pausepanel.Hide();
 
@@ -197,6 +202,8 @@ public sealed partial class Done_GameController
 
     protected override void OnAppQuit()
     {
+        if (miniShop.IsActive)
+            Khongsudungqua();
     }
 
     private void Unpause()
@@ -206,6 +213,7 @@ public sealed partial class Done_GameController
             return;
 
         Clock.TimeScale = 1;
+        UIcontrol.Sound_muscic_nomal();
     }
 
     private IEnumerator<Wait> Time_On_Level()
@@ -237,6 +245,10 @@ public sealed partial class Done_GameController
         if (!Game_state || !(Store.Has(Keys.Tester) || ZK_DevControl.Current.devMode))
             return;
 
+        if (Input.WasKeyPressed(Key.W))
+            hienthiVictory();
+        if (Input.WasKeyPressed(Key.A))
+            DestroyByNewAtomBoom();
         if (Input.WasKeyPressed(Key.B))
             Addition_Bullet(1);
     }

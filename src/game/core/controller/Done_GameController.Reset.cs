@@ -28,6 +28,7 @@ public sealed partial class Done_GameController
     private void ResetScreens()
     {
         NextLevel.Interactable = false;
+        tutorialUpgradeFighter1.NextLevelTutorial.Get<Button>().Interactable = false;
         PopUpSauKhiChet.Scaled(0);
         effectSystem.IDLE_ALL();
         foreach (var sign in nguyhiemObj)
@@ -35,6 +36,7 @@ public sealed partial class Done_GameController
         warningObject.Hide();
         RayCastTarget_NoColor.Hide();
         TitleCoinAndGem.Show();
+        EndShowX2Coin();
         Dark_ground_ingame.Hide();
         HidePausePanel();
         BuyPanel.Hide();
@@ -51,6 +53,7 @@ public sealed partial class Done_GameController
         CancelCalls(Change_Status);
         Change_Status();
         Turn_Off_Fire();
+        Destroy_item_bullet();
         player.Hide().Scaled(1);
         game.DefaultImmotal();
         player.Get<PlayerControll>().iscontrol = true;
@@ -65,15 +68,24 @@ public sealed partial class Done_GameController
         newTenlua.Hide();
         newTenlua2.Hide();
         newKhien.Get<Button>().Interactable = false;
+        datlaiitem();
+        datlaiitem2();
         Array.Clear(soluongbam);
         Array.Clear(quasudung);
     }
 
     private void ResetTexts()
     {
+        Reset_text();
         tienthudc1.Text = level.Text = "";
         _endScoreText.Text = "0";
+        UpdateScore();
+        UpdateCoinBonus();
         Updatedan();
         Updatemang();
+        UpdateGold();
+        Updatequa();
+        ResetItem_Text();
+        ResetItem2_Text();
     }
 }

@@ -148,6 +148,8 @@ public sealed partial class Done_GameController : Component
         VictoryPanel.Hide();
         GameOverPanel.Hide();
         Update_Star_Campaign();
+        ShowTextHack();
+        CallAfter(4, UpdateTextHack);
     }
 
     protected override void OnStep()

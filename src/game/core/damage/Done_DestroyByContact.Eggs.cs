@@ -38,7 +38,9 @@ public sealed partial class Done_DestroyByContact
 
     public int soluonggai;
 
+    private (bool Random, bool OnBeat, float Min, float Max, float Delay, float Rate, float Speed, int Kind, bool Aimed) straight;
     private (int Bullets, float Speed, float Acceleration, float Life, float Delay) homing;
+    private (int Bullets, float Speed, int Ways, float Delay) spread;
     private (int Kind, float Seconds, float Wait, float Begin) dive;
     private bool isHatching;
 
@@ -48,6 +50,7 @@ public sealed partial class Done_DestroyByContact
         var rig = enemy[0].Get<Rig>();
         rig.Load(figure);
         rig.Play(animation, loop: true);
+        SkeletonUtils.SetSkin(rig, skin);
 
         // The hit animation that was cut short will never raise its event.
         enemy.Find<Done_DestroyByContact>()?.isDangVacham = false;
@@ -56,6 +59,9 @@ public sealed partial class Done_DestroyByContact
     /// <summary>Switches an enemy's dive on.</summary>
     public static void LetDive(Node enemy, int kind, float seconds, float wait, float begin)
     {
+        var diver = enemy.Get<FindAndFly2>();
+        diver.Enabled = true;
+        diver.SetUp(kind, seconds, wait, begin);
     }
 
     /// <summary>Makes it an egg, whose chick fires shots of kind <paramref name="loaiTrung"/>.</summary>
@@ -68,8 +74,12 @@ public sealed partial class Done_DestroyByContact
         (homing, kieugacon) = ((BulletNum, BulletSpeed, AccelerationSpeed, AutoReleaseTime, BetweenDelay), ShotKind.Homing);
 
     /// <summary>Keeps the spread shot for the chick.</summary>
-    public void nhieutia(int bulletnum1, float bulletSpeed1, int wayNum1, float giancach1) { }
+    public void nhieutia(int bulletnum1, float bulletSpeed1, int wayNum1, float giancach1) => spread = (bulletnum1, bulletSpeed1, wayNum1, giancach1);
 
+    /// <summary>Keeps the straight shot for the chick, which has a <see cref="timeTobeginFire"/> of its own.</summary>
+    public void Setup(
+        bool israndom, bool isall, float min, float max, float delay, float firerate, float speed, int isdanduoi, bool IsFindPlayer, float timeTobeginFire) =>
+        straight = (israndom, isall, min, max, delay, firerate, speed, isdanduoi, IsFindPlayer);
 
     /// <summary>Keeps the dive for the chick.</summary>
     public void SetUp(int typeMove, float times, float waitForFly, float timebegin) => dive = (typeMove, times, waitForFly, timebegin);
@@ -130,6 +140,8 @@ public sealed partial class Done_DestroyByContact
         chick.SetParent(Node.Parent);
         chick.Scaled(0.8f * Done_GameController.heSoTiLeManHinh * Done_GameController.ScaleAllEnemy);
         ReloadSkeleton(chick, 0);
+        if (chick.Find<enemyshoot>() is { } gun)
+            Arm(gun);
         if (isGaduoi)
             LetDive(chick, dive.Kind, dive.Seconds, dive.Wait, dive.Begin);
 
@@ -140,4 +152,14 @@ public sealed partial class Done_DestroyByContact
         receiver.SetScore(scoreValue);
     }
 
+    private void Arm(enemyshoot gun)
+    {
+        var (random, onBeat, min, max, delay, rate, speed, kind, aimed) = straight;
+        switch (kieugacon)
+        {
+            case ShotKind.Spread: gun.nhieutia(spread.Bullets, spread.Speed, spread.Ways, spread.Delay); break;
+            case ShotKind.Homing: gun.Duoi(homing.Bullets, homing.Speed, homing.Acceleration, homing.Life, homing.Delay); break;
+            case ShotKind.Straight: gun.Setup(random, onBeat, min, max, delay, rate, speed, kind, aimed, timeTobeginFire); break;
+        }
+    }
 }

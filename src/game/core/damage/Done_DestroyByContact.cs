@@ -44,6 +44,8 @@ public sealed partial class Done_DestroyByContact : Electric
     /// <summary>The explosion of the fighter that it kills.</summary>
     public Template? gietplayer;
 
+    /// <summary>The health bar.</summary>
+    public Controler_heart_image? controler_heart;
 
     /// <summary>It has been switched off.</summary>
     public bool isDestroy;
@@ -98,6 +100,9 @@ public sealed partial class Done_DestroyByContact : Electric
             m -= dame;
         if (game.loaibaybay == MissileFighter)
             (!game.nomanh.IsPlaying ? game.nomanh : !game.nomanh2.IsPlaying ? game.nomanh2 : null)?.Play();
+        Node.Find<FindAndFly2>()?.t = true;
+        if (controler_heart is { Node.IsActive: true })
+            controler_heart.SetHealth(m);
         Struck?.Invoke();
         No();
     }
@@ -112,6 +117,7 @@ public sealed partial class Done_DestroyByContact : Electric
         DropLoot();
         if (ISENEMY && !ControlSkin.controlSkin.ISTEST)
             CountKill();
+        Node.Find<enemyshoot>()?.Dungban();
 
         if (isPaticalOnEnemy)
         {
@@ -129,8 +135,11 @@ public sealed partial class Done_DestroyByContact : Electric
         }
 
         // The score comes before the count, which may end the level.
+        Game.AddScore(scoreValue, isEnemy, !ISENEMY);
         if (isCanBeDead)
             Huy();
+        else if (Node.Find<BulleBoss13>() is { } missile)
+            missile.TimeToDisable = missile.Wait1;
         if (isEnemy)
             Game.TruEnemy();
     }

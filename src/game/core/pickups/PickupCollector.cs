@@ -33,6 +33,7 @@ public class PickupCollector : Component
 
     private void Eat(int coins)
     {
+        gameController.AddCoinBonus(coins);
         (coins == 2 ? Gem : eat).Play();
     }
 }

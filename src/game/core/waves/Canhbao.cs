@@ -12,6 +12,10 @@ public sealed class Canhbao : Component
             return;
 
         var game = Done_GameController.Current;
+        if (game.isEndLess)
+            game.Nguyhiem(sohieu);
+        else if (game.difficulty == 0)
+            game.NguyhiemCampaign(sohieu);
     }
 
     protected override void OnDeactivate() => sohieu = 0;

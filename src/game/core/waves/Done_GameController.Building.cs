@@ -24,6 +24,10 @@ public sealed partial class Done_GameController
         var progress = $"{language.WAVE}{(wave + 1).Plain()}/{sowave.Plain()}";
         if (ControlSkin.controlSkin.ISTEST && wave == 0)
             mytext.Text = language.TestFighter1;
+        else if (isplaywithBoss)
+            mytext.Text = language.NameBoss[UIcontrol.showing_boss];
+        else
+            mytext.Text = wave == 0 ? $"{language.Level}{(lv + 1).Plain()} - {progress}" : progress;
     }
 
     public void SetNameBoss(Label mytext, int lv, int wave, int sowave, int NoBoss)

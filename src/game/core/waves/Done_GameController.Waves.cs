@@ -41,6 +41,7 @@ public sealed partial class Done_GameController
             CheckExceptionNotNextWave();
         else
             Tach1();
+        HackDeBug.Text = soLuongEnemy.Plain();
     }
 
     /// <summary>Ends a wave that has no enemy left, whatever its count says.</summary>

@@ -117,6 +117,7 @@ public sealed class EnemyLevel1_2 : WaveSpawner
         var next = CloseWave();
         if (next == null || Game.isplaywithBoss)
         {
+            Game.hienthiVictory();
         }
         else
         {
@@ -128,6 +129,7 @@ public sealed class EnemyLevel1_2 : WaveSpawner
         if (!Game.isEndLess)
             return;
 
+        Game.QuestOfEndless(sothutu);
         Log.Info($"Add time vao nhiệm vụ  {sothutu.Plain()}{Store.GetInt(Keys.Quest(9)).Plain()}");
     }
 
@@ -178,6 +180,8 @@ public sealed class EnemyLevel1_2 : WaveSpawner
         }
         else
         {
+            if (node.Find<enemyshoot>() is { } gun)
+                Arm(gun, timeTobeginFire);
             if (isfindPlayer)
                 Done_DestroyByContact.LetDive(node, typeOfFindPlayer, timespace, waitForFly, timeBegin);
         }

@@ -62,6 +62,10 @@ public sealed class EnemyLevel2 : Component
         var game = Done_GameController.Current;
         foreach (var (index, part) in Node.Children.ToArray().Index())
         {
+            if (isFifth)
+                game.StopStation();
+            else
+                part.Show();
 
             var opensThePlay = isFirst && index == 0;
             if (opensThePlay)

@@ -141,7 +141,19 @@ public abstract class WaveSpawner : Component
         enemy.Translate_Present(xacxuat_congdon, xacSuatRaQua);
     }
 
+    /// <summary>Arms a hen with the wave's kind of shot. Random shots begin after <paramref name="calm"/> seconds.</summary>
+    protected void Arm(enemyshoot gun, float calm)
+    {
+        switch (isdanduoi)
+        {
+            case ShotKind.Spread: gun.nhieutia(bulletnum, bulletSpeed, wayNum, giancach); break;
+            case ShotKind.Homing: gun.Duoi(_BulletNum, _BulletSpeed, _AccelerationSpeed, _AutoReleaseTime, _BetweenDelay); break;
+            case ShotKind.Straight: ArmStraight(gun, calm); break;
+        }
+    }
 
+    protected void ArmStraight(enemyshoot gun, float calm, bool fires = true) =>
+        gun.Setup(fires && israndom, fires && isall, min, max, ShotDelay, firerate, speed, isdanduoi, IsFindPlayer, calm);
 
     /// <summary>Turns an enemy into an egg, which keeps the wave's shot and dive for its chick.</summary>
     protected void MakeEgg(Done_DestroyByContact egg, float calm, bool firesItself)
@@ -155,6 +167,10 @@ public abstract class WaveSpawner : Component
                 break;
             case ShotKind.Homing:
                 egg.Duoi(_BulletNum, _BulletSpeed, _AccelerationSpeed, _AutoReleaseTime, _BetweenDelay);
+                break;
+            case ShotKind.Straight when egg.Node.Find<enemyshoot>() is { } gun:
+                ArmStraight(gun, calm, firesItself);
+                egg.Setup(israndom, isall, min, max, ShotDelay, firerate, speed, isdanduoi, IsFindPlayer, calm);
                 break;
         }
 

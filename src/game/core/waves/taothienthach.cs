@@ -117,6 +117,10 @@ public sealed class taothienthach : WaveSpawner
     {
         var next = CloseWave();
         Tweens.KillAll();
+        if (isEndLevel || next == null)
+            Game.hienthiVictory();
+        else
+            next.Show();
     }
 
     protected override void OnActivate()
@@ -179,7 +183,13 @@ public sealed class taothienthach : WaveSpawner
         }
 
         SetAnimation(hen);
+        if (hen.Find<enemyshoot>() is not { } gun)
+            return;
 
         // Only every other hen of a shower fires the spread.
+        if (isdanduoi == ShotKind.Spread && Random.Range(0, 2) == 1)
+            ArmStraight(gun, calm);
+        else
+            Arm(gun, calm);
     }
 }

@@ -43,6 +43,8 @@ public sealed class Infomation_of_boss : Component
             return;
 
         Earn_gift.Earn(Keys.Gem, CountGemGive);
+        controller.UpdateGold();
+        controller.ShowGemEgect();
         controller.GemBossEndLess.Play();
     }
 

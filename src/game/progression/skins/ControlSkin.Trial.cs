@@ -48,6 +48,7 @@ public sealed partial class ControlSkin
         if (fighter > 0)
         {
             Earn_gift.Earn(Keys.Present(fighter + 4), 1);
+            game.Kiemtraquadangco2(fighter + 4);
         }
 
         ThaySkin(skin);
