@@ -145,7 +145,7 @@ public sealed partial class Done_GameController
         ArrangeShop(withDifficulties: true, bodyHeight: 120, startHeight: -614);
         UIcontrol.Setvitrimaybay();
         maybay.MoveTo(UIcontrol.vitrimaybay[index + 1], MarkerFlightSeconds);
-        UIcontrol.allLV[index].Get<controler_spin_levelmap>().Open();
+        UIcontrol.allLV[index]?.Get<controler_spin_levelmap>().Open();
     }
 
     private void ChooseDataLevel(int index)

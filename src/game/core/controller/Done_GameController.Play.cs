@@ -202,6 +202,7 @@ public sealed partial class Done_GameController
 
     protected override void OnAppQuit()
     {
+        dues.SettleAll();
         if (miniShop.IsActive)
             Khongsudungqua();
     }

@@ -1,3 +1,5 @@
+using MyUtils;
+
 namespace Vorlakin.Game.Core;
 
 // The enemies that do more than die: eggs, which hatch, and hedgehogs, which burst.
@@ -48,7 +50,7 @@ public sealed partial class Done_DestroyByContact
     public static void Dress(Node enemy, RigData figure, string animation, string skin)
     {
         var rig = enemy[0].Get<Rig>();
-        rig.Load(figure);
+        SkeletonUtils.ReinitializeComponent(rig, figure);
         rig.Play(animation, loop: true);
         SkeletonUtils.SetSkin(rig, skin);
 

@@ -90,6 +90,7 @@ public static class DeveloperScreens
         game.Reportter = Add("CheatLogNow", "list", () => log.Show());
 
         game.Wave = game.campaign2.AddLabel(null, 32, 400, Align.Left).At(-516, 770).Hidden();
+        game.HackDeBug = game.Wave.Node.AddLabel(null, 32, 120, Align.Left).At(220, 0);
         game.Lv_ShowRate = game.campaign2.AddParagraph(null, 1030, 80, 24, Align.Left).Tinted(Palette.Soft).At(-516, 706).Hidden();
 
         Node Add(string name, string icon, Action cheat) => buttons.AddIconButton(name, icon, Hue.Grey, 96).OnClick(cheat).Hidden().Node;

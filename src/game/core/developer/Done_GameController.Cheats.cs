@@ -42,6 +42,9 @@ public sealed partial class Done_GameController
     /// <summary>The testers' text of the wave number.</summary>
     public Label Wave = null!;
 
+    /// <summary>The testers' text of the enemies left in the wave.</summary>
+    public Label HackDeBug = null!;
+
     public void HackLV1()
     {
         if (++hackLv_1 == TapsToArm)

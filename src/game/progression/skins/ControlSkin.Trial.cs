@@ -39,8 +39,9 @@ public sealed partial class ControlSkin
         var game = Done_GameController.Current;
         ShopBTN?.Hide();
         ISTEST = true;
-        game.Campaign.Show();
-        game.menu_home.Hide();
+
+        // The menus stay as they are behind the trial, which returns to them.
+        game.menu_home.Parent!.Hide();
         game.luachontenman(LevelCodes.Trial);
         yield return Wait.Frame;
 
