@@ -99,7 +99,7 @@ public static class CampaignMap
         const int Dots = 12;
         var lights = route.AddChild("LaunchLights").Add(new duongnoi { time = 0.08f });
         for (var dot = 0; dot < Dots; dot++)
-            AddFacing(lights.Node, "Dot", MapLayout.Block[0] * (dot + 2) / (Dots + 4)).AddBox("kit/disc", 13, 13);
+            AddFacing(lights.Node, "Dot", MapLayout.Block[0] * (dot + 2) / (Dots + 4)).Add(new Image("kit/disc") { Size = new Vector2(13) });
         lights.Node.WhenShown(lights.toimau).WhenShown(lights.lunglinh).WhenHidden(lights.toimau).Order = LineOrder;
 
         var pad = AddFacing(route, "LaunchPad", Vector3.Zero);

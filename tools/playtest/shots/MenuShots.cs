@@ -1,0 +1,53 @@
+namespace Vorlakin.Playtest;
+
+/// <summary>The way from the launch to a level: loading, home, the settings and the campaign map.</summary>
+internal sealed class MenuShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("menus/loading", Loading),
+        new("menus/home", studio => From(studio, 7, _ => { })),
+        new("menus/settings", studio => From(studio, 7, run => run.Tap("OpenSettings"))),
+        new("menus/language", studio => From(studio, 7, run => Tap(run, "OpenSettings", "Steering1", "MusicOn", "LanguageChoice"))),
+        new("menus/locked-level", studio => From(studio, 1, run => Tap(run, "CampaignMode").TapLevel(3))),
+        .. ((int[])[1, 7, 33, 60]).Select(cleared => new Shot($"map/cleared{cleared:00}", studio => From(studio, cleared, run => run.Tap("CampaignMode")))),
+    ];
+
+    private static WorldOptions Options(Studio studio) => new() { Platform = new Platform { Language = studio.Language } };
+
+    private static GameRun Tap(GameRun run, params string[] names)
+    {
+        foreach (var name in names)
+            run.Tap(name);
+        return run;
+    }
+
+    private static void Loading(Studio studio)
+    {
+        var options = Options(studio);
+        using var run = new GameRun(options with { Platform = options.Platform with { ContentProgress = () => 0.6f } });
+        run.Wait(8);
+        studio.Snap(run.World);
+    }
+
+    private static void From(Studio studio, int cleared, Action<GameRun> go)
+    {
+        using var run = GameRun.Launch(save => Fill(save, cleared), options: Options(studio));
+        run.WaitUntil(() => run.Game.menu_home.IsActiveInTree);
+        go(run);
+        run.MoveTo(Vector2.Zero);
+        run.Wait(1);
+        studio.Snap(run.World);
+    }
+
+    private static void Fill(Store save, int cleared)
+    {
+        save.SetInt(Keys.LevelsCleared, cleared);
+        save.SetInt(Keys.Gold, 12_594);
+        save.SetInt(Keys.Gem, 15);
+        for (var index = 0; index < cleared; index += 2)
+            save.SetInt(Keys.ClearedHard(index), 1);
+        for (var index = 0; index < cleared; index += 4)
+            save.SetInt(Keys.ClearedHell(index), 1);
+    }
+}
