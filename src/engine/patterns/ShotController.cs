@@ -5,6 +5,9 @@ public sealed class ShotEntry(ShotPattern pattern, float afterDelay)
 {
     public ShotPattern Pattern { get; } = pattern;
     public float AfterDelay { get; set; } = afterDelay;
+
+    /// <summary>Patterns that begin together with this one. The list does not wait for them.</summary>
+    public List<ShotPattern> Layers { get; } = [];
 }
 
 /// <summary>Fires a list of shots in order, once or in a loop. Deactivation stops it.</summary>
@@ -19,12 +22,24 @@ public sealed class ShotController : Component
     /// <summary>Called as each shot begins: the place for a firing sound.</summary>
     public Action? OnFire { get; set; }
 
+    /// <summary>Called <see cref="WarningSeconds"/> before a pause ends and the next shot begins: the place for a wind-up.</summary>
+    public Action? OnWarning { get; set; }
+
+    public float WarningSeconds { get; set; }
+
     public bool IsFiring => firing is { IsDone: false };
 
     /// <summary>Appends a shot, on a new child of this node, and returns it.</summary>
     public T AddShot<T>(T pattern, float afterDelay = 0) where T : ShotPattern
     {
         Shots.Add(new ShotEntry(Node.AddChild(typeof(T).Name).Add(pattern), afterDelay));
+        return pattern;
+    }
+
+    /// <summary>Lays another pattern over the last shot of the list, and returns it.</summary>
+    public T AddLayer<T>(T pattern) where T : ShotPattern
+    {
+        Shots[^1].Layers.Add(Shots[^1].Pattern.Node.AddChild(typeof(T).Name).Add(pattern));
         return pattern;
     }
 
@@ -46,9 +61,18 @@ public sealed class ShotController : Component
             foreach (var shot in Shots)
             {
                 OnFire?.Invoke();
+                foreach (var layer in shot.Layers)
+                    StartRoutine(layer.Lines());
                 yield return Wait.For(shot.Pattern.Lines());
-                if (shot.AfterDelay > 0)
-                    yield return Wait.Seconds(shot.AfterDelay);
+
+                var warning = Loops || shot != Shots[^1] ? MathF.Min(WarningSeconds, shot.AfterDelay) : 0;
+                if (shot.AfterDelay > warning)
+                    yield return Wait.Seconds(shot.AfterDelay - warning);
+                if (warning > 0)
+                {
+                    OnWarning?.Invoke();
+                    yield return Wait.Seconds(warning);
+                }
             }
 
             if (Loops && Clock.Frame == began)

@@ -19,6 +19,8 @@ public sealed partial class Rig
     private (AnimationData? Animation, float Time) mixFrom;
     private float mixLeft;
     private float flash;
+    private AnimationData? ambient;
+    private float ambientTime;
 
     public Color Color { get; set; } = Color.White;
 
@@ -80,9 +82,11 @@ public sealed partial class Rig
         }
     }
 
-    private static (Vector2 Move, float Turn, Vector2 Scale) Sample(AnimationData? animation, int bone, float time)
+    private (Vector2 Move, float Turn, Vector2 Scale) Sample(AnimationData? animation, int bone, float time)
     {
         var tracks = animation?.Bones[bone];
+        if (tracks == null && ambient != null)
+            (tracks, time) = (ambient.Bones[bone], ambientTime % ambient.Length);
         return (tracks?.Move?.At(time) ?? Vector2.Zero, tracks?.Turn?.At(time).X ?? 0, tracks?.Scale?.At(time) ?? Vector2.One);
     }
 
@@ -109,7 +113,7 @@ public sealed partial class Rig
             slotColors = new Color[Data.Slots.Length];
         Array.Clear(placedJoints);
         ResetSlots();
-        (Skin, mixLeft) = (skinName, 0);
+        (Skin, mixLeft, ambient) = (skinName, 0, Data.Animations.GetValueOrDefault(RigData.Ambient));
     }
 
     private void Pose()

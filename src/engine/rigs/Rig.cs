@@ -86,6 +86,7 @@ public sealed partial class Rig : Drawable, ITinted
     public void Advance(float seconds)
     {
         mixLeft -= seconds;
+        ambientTime += seconds;
         if (playing is not { } animation || seconds <= 0)
             return;
 

@@ -39,6 +39,9 @@ public sealed class RigData
     public const string Folder = "rigs";
     public const string DefaultSkin = "default";
 
+    /// <summary>The animation that always loops beneath the current one, on the bones that it leaves alone: a rotor, a flame.</summary>
+    public const string Ambient = "ambient";
+
     public required string Name { get; init; }
 
     /// <summary>The box of the whole figure at rest, in pixels.</summary>

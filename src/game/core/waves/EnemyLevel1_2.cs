@@ -6,8 +6,6 @@ public sealed class EnemyLevel1_2 : WaveSpawner
     /// <summary>Title, spawner and formation. A wave with more parts brings its own enemies.</summary>
     private const int PartsOfAWave = 3;
 
-    private static readonly float[] BossCadences = [2.5f, 1.8f, 1, 0.9f, 0.8f, 0.7f, 0.6f];
-
     /// <summary>The explosions that <see cref="Point_Instantiate.TypeExplosion"/> picks from, and their sizes.</summary>
     public Template[] Explosion = null!;
 
@@ -171,8 +169,8 @@ public sealed class EnemyLevel1_2 : WaveSpawner
         var node = receiver.Node;
         if (IsBossOnSpaw)
         {
-            if (dokhoBoss >= 0 && dokhoBoss < BossCadences.Length)
-                node.Find<Infomation_of_boss>()?.delay_each_turn_fire = BossCadences[dokhoBoss];
+            if (dokhoBoss >= 0 && dokhoBoss < CheckDificultyBoss.Cadences.Count)
+                node.Find<Infomation_of_boss>()?.delay_each_turn_fire = CheckDificultyBoss.Cadences[dokhoBoss];
         }
         else if (istrung)
         {

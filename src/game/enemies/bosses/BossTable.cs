@@ -7,9 +7,27 @@ public static class BossTable
     public const int MiniBosses = 14;
     public const int Length = 31;
 
-    /// <summary>One row for each boss, such as <c>[16] = new(MiniBosses.First, SweepSeconds: 3, Height: 3)</c>.</summary>
     private static readonly Dictionary<int, Row> Rows = new()
     {
+        [0] = new(LevelBossTemplates.Sergeant, SweepSeconds: 4, Height: 2.9f),
+        [1] = new(LevelBossTemplates.Chef, SweepSeconds: 3.6f, Height: 2.75f),
+        [2] = new(LevelBossTemplates.Hydra, SweepSeconds: 4, Height: 3),
+        [3] = new(LevelBossTemplates.Baron, SweepSeconds: 4, Height: 3.1f),
+        [4] = new(LevelBossTemplates.Hypnotist, SweepSeconds: 4, Height: 2.85f),
+        [5] = new(LevelBossTemplates.Peacock, SweepSeconds: 4, Height: 2.85f),
+        [6] = new(LevelBossTemplates.Captain, SweepSeconds: 3.6f, Height: 2.75f),
+        [7] = new(LevelBossTemplates.Sumo, SweepSeconds: 4, Height: 3),
+        [8] = new(LevelBossTemplates.Penguin, SweepSeconds: 3.6f, Height: 2.8f),
+        [9] = new(LevelBossTemplates.Turkey, SweepSeconds: 4, Height: 2.9f),
+        [10] = new(LevelBossTemplates.Pharaoh, SweepSeconds: 3.6f, Height: 2.8f),
+        [11] = new(LevelBossTemplates.Kraken, SweepSeconds: 4, Height: 2.9f),
+        [12] = new(LevelBossTemplates.Mecha, SweepSeconds: 3.4f, Height: 2.85f),
+        [13] = new(LevelBossTemplates.Phoenix, SweepSeconds: 3.2f, Height: 2.8f),
+        [14] = new(LevelBossTemplates.Empress, SweepSeconds: 4, Height: 2.7f),
+
+        // Mini-bosses 1 to 7
+
+        // Mini-bosses 8 to 14
     };
 
     public static Template?[] Templates() => [.. Enumerable.Range(0, Length).Select(id => Rows.GetValueOrDefault(id)?.Template)];

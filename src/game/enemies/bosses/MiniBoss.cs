@@ -1,0 +1,76 @@
+namespace Vorlakin.Game.Enemies;
+
+/// <summary>The least that a mini-boss's difficulty row holds.</summary>
+public abstract record MiniBossRow
+{
+    /// <summary>The health of the boss, or of its main body.</summary>
+    public float Health_first { get; init; }
+}
+
+/// <summary>
+/// The life that all mini-bosses share: each activation runs <see cref="SetfireRate"/>, which waits out the fly-in and
+/// takes the difficulty row; each deactivation puts the boss to rest.
+/// </summary>
+public abstract class MiniBoss<TRow> : Component where TRow : MiniBossRow
+{
+    /// <summary>Seconds that most mini-bosses wait before they fight.</summary>
+    protected const float ArrivalSeconds = 5;
+
+    /// <summary>The six difficulty rows.</summary>
+    public TRow[] InfoBoss = null!;
+
+    /// <summary>The boss is attacking.</summary>
+    public bool isFire;
+
+    /// <summary>The index of the row in use.</summary>
+    public int dokho { get; private set; }
+
+    protected static Done_GameController Game => Done_GameController.Current;
+
+    protected TRow Row => InfoBoss[dokho];
+
+    /// <summary>The damage receiver of the boss's root.</summary>
+    protected Done_DestroyByContact Receiver => field ??= Node.Get<Done_DestroyByContact>();
+
+    /// <summary>Arms the boss: runs from each activation until the fight begins.</summary>
+    public abstract IEnumerator<Wait> SetfireRate();
+
+    /// <summary>Puts the boss to rest, as good as new.</summary>
+    public abstract void DefaultState();
+
+    /// <summary>Picks the row by the boss's cadence, and gives the root its health.</summary>
+    protected TRow TakeRow()
+    {
+        dokho = CheckDificultyBoss.Check(Node.Get<Infomation_of_boss>().delay_each_turn_fire);
+        Receiver.m = Row.Health_first;
+        return Row;
+    }
+
+    protected void PausePatrol() => Tweens.Pause(BOSS.PatrolId);
+
+    protected void ResumePatrol() => Tweens.Play(BOSS.PatrolId);
+
+    /// <summary>Ends a boss of several parts, with the explosion at the part that fell last.</summary>
+    protected void Die(Node? lastPart = null)
+    {
+        (Receiver.m, Receiver.positionOfEffect_if_miniBosss) = (-1, lastPart);
+        Receiver.No();
+    }
+
+    protected override void OnActivate() => StartRoutine(SetfireRate());
+
+    protected override void OnDeactivate()
+    {
+        // A boss also leaves when its scene does, and then nothing is left to put to rest.
+        if (World.FindSingle<Done_GameController>() == null)
+            return;
+
+        isFire = false;
+        foreach (var node in Node.Tree())
+            node.KillTweens();
+        DefaultState();
+    }
+
+    protected override IEnumerable<string> WiringProblems() =>
+        InfoBoss.Length == CheckDificultyBoss.MiniBossRows ? [] : [$"it has {InfoBoss.Length} difficulty rows"];
+}

@@ -1,0 +1,90 @@
+namespace Vorlakin.Game.Enemies;
+
+/// <summary>The boss of level 20: patterns that turn, speed up and slow down, all from its centre.</summary>
+public sealed class LV20_W10 : TurnBoss
+{
+    /// <summary>For each step of attack 5, how far to each side of the fighter its pairs are aimed: a wedge.</summary>
+    private static readonly float[][] PairOffsets = [[0, 0.5f, 1], [0.75f, 0.25f], [0, 0.5f], [0.25f], [0]];
+
+    protected override Action[] Attacks => [F1, Turn2_1, F3, F2, Fire5_2];
+
+    /// <summary>One round of the attacks.</summary>
+    public IEnumerator<Wait> TrungGian() => Cycle();
+
+    /// <summary>Attack 1: ten rings, each turned a little further.</summary>
+    public void F1() => StartRoutine(Fire1());
+
+    public IEnumerator<Wait> Fire1() => Repeat(turn: 1, count: 10, ring => Turn1(8 * ring));
+
+    public void Turn1(float k)
+    {
+        var ammo = AmmoOf(turn: 1, picture: 0, width: 0.9f, length: 1.2f);
+        for (var j = 0; j < 8; j++)
+            Shoot(ammo with { Speed = ammo.Speed - 0.1f * j }, Vector3.Zero, k + 45 * j);
+    }
+
+    /// <summary>Attack 2: three aimed streams.</summary>
+    public void Turn2_1() => StartRoutine(turn3());
+
+    public IEnumerator<Wait> turn3() => Repeat(count: 3, StreamGap, _ => StartRoutine(Fire3()));
+
+    public IEnumerator<Wait> Fire3() => Stream(turn: 2, count: 5, F3);
+
+    public void F3(float angle) => Shoot(AmmoOf(turn: 2, picture: 1), Vector3.Zero, angle);
+
+    /// <summary>Attack 3: eight fans, each faster than the last.</summary>
+    public void F3() => StartRoutine(Turn3_1());
+
+    public IEnumerator<Wait> Turn3_1() => Repeat(turn: 3, count: 8, fan => Turn3(1.5f, 0.15f * fan));
+
+    public void Turn3(float k, float extraSpeed)
+    {
+        var ammo = AmmoOf(turn: 3, picture: 2);
+        Fan(ammo with { Speed = ammo.Speed + extraSpeed }, Vector3.Zero, count: 8, first: 35 * k, step: -10 * k);
+    }
+
+    /// <summary>Attack 4: a sweep from the lower left, round by the right, to the top.</summary>
+    public void F2() => StartRoutine(Group_Fire2());
+
+    public IEnumerator<Wait> Group_Fire2() => Repeat(turn: 4, count: 25, Fire2);
+
+    public void Fire2(int i) => Shoot(AmmoOf(turn: 4, picture: 4, width: 0.9f, length: 1.2f), Vector3.Zero, 10 * i - 40);
+
+    /// <summary>Attack 5: pairs of shots that close in on the fighter.</summary>
+    public void Fire5_2() => StartRoutine(Fire5_1());
+
+    public IEnumerator<Wait> Fire5_1() => Repeat(turn: 5, PairOffsets.Length, step => Array.ForEach(PairOffsets[step], Fire5_0));
+
+    public void Fire5_0(float offset)
+    {
+        X3(Aim(beside: offset));
+        X3(Aim(beside: -offset));
+    }
+
+    public void X3(float angle) => Shoot(AmmoOf(turn: 5, picture: 1), Vector3.Zero, angle);
+
+    /// <summary>A spare attack outside the cycle: one standing shot, marked for a curved flight.</summary>
+    public IEnumerator<Wait> Turn4_2()
+    {
+        Turn4_1();
+        yield return Wait.Seconds(3);
+    }
+
+    public void Turn4_1() => Turn4();
+
+    public void Turn4()
+    {
+        var shot = Shoot(new Ammo(0, imageBoss[3], Vector3.One), Vector3.Zero, -45);
+        var curve = shot.Find<bulet_hipebol>() ?? shot.Add<bulet_hipebol>();
+        (curve.speedy, curve.vantocgoc) = (3, 25);
+    }
+}
+
+/// <summary>The settings of a shot that is to fly a curve.</summary>
+public sealed class bulet_hipebol : Component
+{
+    public float speedy;
+
+    /// <summary>Angular speed.</summary>
+    public float vantocgoc;
+}

@@ -1,0 +1,21 @@
+namespace Vorlakin.Game.Enemies;
+
+/// <summary>Creates a random enemy every second, at its own height and across the width of its box collider.</summary>
+public sealed class SpanwerEnemy : Component
+{
+    public Template[] _enemies = null!;
+
+    public IEnumerator<Wait> Spanwer()
+    {
+        var box = Node.Get<BoxCollider>();
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            var reach = box.Bounds.Width / 2;
+            var position = Node.Position.WithX(Random.Range(-reach, reach));
+            Random.Pick(_enemies).Create(null, position, Node.Rotation);
+        }
+    }
+
+    protected override void OnStart() => StartRoutine(Spanwer());
+}
