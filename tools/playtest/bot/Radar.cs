@@ -1,0 +1,78 @@
+namespace Vorlakin.Playtest;
+
+/// <summary>A collider as the bot sees it: a disc that is taken to keep its velocity.</summary>
+public readonly record struct Blip(Node Node, Vector2 Position, Vector2 Velocity, float Radius);
+
+/// <summary>Reads the field from the physics layers, and works out velocities from one sweep to the next.</summary>
+public sealed class Radar(BotSkill skill)
+{
+    private const int Watched = Layers.Targets | 1 << Layers.EnemyShot | 1 << Layers.Pickup;
+
+    /// <summary>Anything that seems to be faster has been put somewhere else.</summary>
+    private const float FastestFlight = 40;
+
+    private static readonly Rect Range = new(-4, -6, 4, 6.5f);
+
+    private Dictionary<Collider, Track> tracks = [], lastTracks = [];
+    private float lastSweep;
+
+    /// <summary>All that kills by touch, the enemies included.</summary>
+    public List<Blip> Threats { get; } = [];
+
+    public List<Blip> Targets { get; } = [];
+
+    public List<Blip> Pickups { get; } = [];
+
+    public void Sweep(World world)
+    {
+        var now = world.Clock.Time;
+        (tracks, lastTracks) = (lastTracks, tracks);
+        tracks.Clear();
+        Threats.Clear();
+        Targets.Clear();
+        Pickups.Clear();
+
+        foreach (var collider in world.Physics.Near(Range, Watched))
+        {
+            var bounds = collider.Bounds;
+            var (firstSeen, velocity) = (now, Vector2.Zero);
+            if (lastTracks.TryGetValue(collider, out var last) && last.Life == collider.Node.Life && now > lastSweep)
+                (firstSeen, velocity) = (last.FirstSeen, (bounds.Centre - last.Position) / (now - lastSweep));
+            tracks[collider] = new Track(bounds.Centre, collider.Node.Life, firstSeen);
+
+            if (now - firstSeen >= skill.ReactionSeconds)
+                Sort(collider, new Blip(collider.Node, bounds.Centre, velocity.Length() < FastestFlight ? velocity : default, bounds.Width / 2));
+        }
+
+        lastSweep = now;
+    }
+
+    private void Sort(Collider collider, Blip blip)
+    {
+        var layer = collider.Node.Layer;
+        if (layer == Layers.Pickup)
+        {
+            Pickups.Add(blip);
+            return;
+        }
+
+        if (layer != Layers.EnemyShot)
+            Targets.Add(blip);
+        if (collider is BoxCollider box)
+            AddChain(box, blip);
+        else
+            Threats.Add(blip);
+    }
+
+    /// <summary>A box may be a beam across the screen, so it is seen as a chain of discs along its longer side.</summary>
+    private void AddChain(BoxCollider box, Blip blip)
+    {
+        var size = Vector2.Abs(box.Size * box.Node.Scale.XY);
+        var (length, width, axis) = size.X > size.Y ? (size.X, size.Y, box.Node.Right.XY) : (size.Y, size.X, box.Node.Up.XY);
+        var links = (int)MathF.Ceiling(length / MathF.Max(width, 0.3f));
+        for (var i = 0; i < links; i++)
+            Threats.Add(blip with { Position = blip.Position + axis * length * ((i + 0.5f) / links - 0.5f), Radius = width * 0.65f });
+    }
+
+    private readonly record struct Track(Vector2 Position, int Life, float FirstSeen);
+}
