@@ -52,6 +52,7 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
         try
         {
             world.Scenes.Load(LoadingScene.Scene);
+            SaveNotices.AddTo(world, save.State, () => save.WriteError != null);
             window.Run();
         }
         finally

@@ -1,0 +1,18 @@
+using Vorlakin.Desktop;
+
+namespace Vorlakin.Playtest;
+
+/// <summary>What the player is told about a damaged save and a full disk.</summary>
+internal sealed class SaveShots : IShots
+{
+    public IEnumerable<Shot> Shots => [Of("restored", SaveState.RestoredFromBackup), Of("lost", SaveState.Lost), Of("failing", SaveState.Sound)];
+
+    private static Shot Of(string name, SaveState state) => new($"save/{name}", studio =>
+    {
+        var world = new World(new WorldOptions { Platform = new Platform { Language = studio.Language } });
+        SaveNotices.AddTo(world, state, () => state == SaveState.Sound);
+        for (var i = 0; i < Clock.StepsPerSecond; i++)
+            world.Step();
+        studio.Snap(world);
+    });
+}
