@@ -16,10 +16,10 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    // The bias leans to the larger of two mip levels, which keeps outlines crisp in a small window.
+    // One mip level, and rather the larger: blending two would soften outlines and cost a third of a software-drawn frame.
     private readonly SamplerState sampler = new()
     {
-        Filter = TextureFilter.Linear,
+        Filter = TextureFilter.LinearMipPoint,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
         MaxMipLevel = Tile.LevelCount - 1,

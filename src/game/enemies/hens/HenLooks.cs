@@ -55,6 +55,10 @@ public static class HenLooks
     /// <summary>The skins of the figure with that name.</summary>
     public static IReadOnlyList<HenLook> Of(string figure) => Figures.Single(skins => skins[0].Rig == $"hens/{figure}");
 
+    /// <summary>Every figure as a <see cref="RandomSkeleton"/> shows it: it tumbles in, looks about, taunts and settles.</summary>
+    public static EachSpinMenu[] MenuFigures() => Array.ConvertAll(Figures, looks => new EachSpinMenu(
+        RigData.Named(looks[0].Rig), ["Arrive", "Look", "Taunt", "Look", Idle], ["arrived", "looked", "taunted", "looked"], [looks[0].Skin, looks[1].Skin]));
+
     extension(Plumage plumage)
     {
         /// <summary>The colour of its loose feathers.</summary>
