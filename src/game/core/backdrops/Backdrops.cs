@@ -41,7 +41,7 @@ public static class Backdrops
         var root = stage.Field.AddChild("Backdrops");
         (root.Order, root.LocalPosition) = (Orders.Backdrop, new Vector3(0, 0, Depth));
         root.Add(new ControlBgrInGame { bgr = [.. Skies.Select((sky, seed) => AddSky(root, sky, new RandomSource(seed), stage.Game))] });
-        stage.Link(() => stage.Game.inGame?.Add(new Redraw(root)));
+        stage.Link(() => stage.Game.inGame.Add(new Redraw(root)));
     }
 
     private static Node AddSky(Node parent, Sky sky, RandomSource random, Done_GameController game)
