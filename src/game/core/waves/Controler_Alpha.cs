@@ -34,7 +34,7 @@ public sealed class Controler_Alpha : Component
         title.tint = heading.Add<TintGroup>();
         title.banner = heading.AddChild("Banner").Add(new SpriteRenderer("level/banner"));
         title.text = heading.AddChild("Text").Add(new Label("", 76) { Size = new Vector2(940, 130) });
-        title.cue = root.AddChild("Cue", 0, -210).Add(new Label("", 132) { Size = new Vector2(940, 200) });
+        title.cue = root.AddChild("Cue", 0, 200).Add(new Label("", 132) { Size = new Vector2(940, 200) });
         title.myani = root.Add(new Animator().WithState("Show", LongestShowing, share => title.Pose(share * LongestShowing)));
     }
 

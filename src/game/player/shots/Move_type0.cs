@@ -5,6 +5,9 @@ public sealed class Move_type0 : Component
 {
     private const float ControlledLife = 1.5f;
 
+    /// <summary>A shot ends just above the screen, or a fighter that flies high would wipe out a wave that still waits to enter.</summary>
+    private const float Ceiling = 5.6f;
+
     public int colliderMask = Layers.Targets;
 
     /// <summary>The start and the end of the line.</summary>
@@ -82,7 +85,7 @@ public sealed class Move_type0 : Component
     protected override void OnStep()
     {
         OldTimeToLive -= DeltaTime;
-        if (OldTimeToLive <= 0)
+        if (OldTimeToLive <= 0 || Node.Position.Y > Ceiling)
             _Destroy();
         else
             Raycasting();

@@ -51,6 +51,7 @@ public sealed class FirstPlay : Component
         control.TatChucnangKhisudung(true);
         control.QuayLaiManChoi(true);
         control.mang = FirstLives;
+        control.Updatemang();
     }
 }
 
