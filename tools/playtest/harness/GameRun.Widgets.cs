@@ -26,7 +26,10 @@ public sealed partial class GameRun
     {
         if (!TryWaitUntil(() => CanTap(name), seconds))
             throw new RunFailedException($"\"{name}\" cannot be tapped, only: {string.Join(", ", Tappable().Select(target => target.Control.Node.Name))}");
-        Tap(TapPoint(name)!.Value);
+
+        // A panel that is still growing would carry the control away between the press and the release.
+        TryWaitUntil(() => !Named(name).Any(IsCarried), 1);
+        Tap(TapPoint(name) ?? throw new RunFailedException($"\"{name}\" went before it could be tapped."));
     }
 
     /// <summary>Every control that can be tapped or dragged now, and where.</summary>
@@ -37,4 +40,6 @@ public sealed partial class GameRun
 
     /// <summary>The texts of all labels that show.</summary>
     public List<string> ShownTexts() => [.. Front.Root.AllInTree<Label>().Where(label => label.IsLive).Select(label => label.Text)];
+
+    private static bool IsCarried(Node? node) => node is { IsActiveInTree: true } && (node.World.Tweens.IsTweening(node) || IsCarried(node.Parent));
 }

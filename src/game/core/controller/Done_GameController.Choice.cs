@@ -181,7 +181,7 @@ public sealed partial class Done_GameController
         (mandangchon, isplaywithBoss, isEndLess, isDataLevel) = (index, true, false, false);
         Level_boss.Text = language.NameBossInGame + language.NameBoss[UIcontrol.showing_boss];
         CombatPower.Text = language.CombatPowerIngame;
-        boss_image.Hide();
+        boss_image?.Hide();
         dan = BossModeWeaponLevel;
         StartPlay();
     }

@@ -19,7 +19,7 @@ public sealed partial class Done_GameController
     public Node MainCamera = null!;
 
     /// <summary>The boss select.</summary>
-    public Node boss_image = null!;
+    public Node? boss_image;
 
     /// <summary>The entry screen of endless mode.</summary>
     public Node Endless = null!;

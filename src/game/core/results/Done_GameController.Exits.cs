@@ -112,7 +112,7 @@ public sealed partial class Done_GameController
         LeavePlay();
         time_text.Text = time_text_boss.Text = language.TimeInGame;
         inGame.Hide();
-        boss_image.Show();
+        (boss_image ?? menu_home).Show();
     }
 
     /// <summary>Stops the level clock and takes the results away.</summary>
@@ -129,7 +129,7 @@ public sealed partial class Done_GameController
     {
         isplaywithBoss = true;
         Campaign.Hide();
-        boss_image.Hide();
+        boss_image?.Hide();
         TitleCoinAndGem.Hide();
         inGame.Show();
         time_level = 0;

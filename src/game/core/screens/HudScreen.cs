@@ -38,9 +38,9 @@ public static class HudScreen
         // The first level cannot be paused.
         hud.WhenShown(() => pause.Node.SetActive(game.World.Store.GetInt(Keys.LevelsCleared) > 0));
 
-        game._scoreText = hud.AddLabel(null, 58, 480).At(0, Kit.TopRow + 12);
-        game.CoinBonusText = hud.AddPill("pickups/drumstick0", 250).Tinted(Palette.Gold);
-        game.CoinBonusText.Node.Parent!.At(395, Kit.TopRow + 8);
+        game._scoreText = hud.AddLabel(null, 54, 440).At(-20, Kit.TopRow + 12);
+        game.CoinBonusText = hud.AddPill("pickups/drumstick0", 310).Tinted(Palette.Gold);
+        game.CoinBonusText.Node.Parent!.At(372, Kit.TopRow + 8);
         return (pause.Node, shop.Node);
     }
 
@@ -69,9 +69,9 @@ public static class HudScreen
 
     private static void AddBossHud(Done_GameController game, Node hud)
     {
-        game.Level_boss = hud.AddLabel(null, 34, 500).Tinted(Palette.Gold).At(0, Kit.TopRow - 46);
-        game.time_text_boss = hud.AddLabel(null, 32, 250).Tinted(Palette.Soft).At(395, Kit.TopRow - 62);
-        game.UIcontrol.Mode = hud.AddLabel(null, 32, 500).Tinted(Palette.Soft).At(0, Kit.TopRow - 90);
+        game.Level_boss = hud.AddLabel(null, 34, 480).Tinted(Palette.Gold).At(-20, Kit.TopRow - 46);
+        game.time_text_boss = hud.AddLabel(null, 32, 250).Tinted(Palette.Soft).At(372, Kit.TopRow - 56);
+        game.UIcontrol.Mode = hud.AddLabel(null, 32, 480).Tinted(Palette.Soft).At(-20, Kit.TopRow - 90);
         game.CombatPower = hud.AddLabel(null, 32, 300, Align.Right).Tinted(Palette.Soft).At(290, BottomRow);
         game.dan_boss = AddWeaponLevel(hud);
         (game.newTenlua2, game.newKhien2) = AddItemButtons(game, hud);
@@ -79,7 +79,7 @@ public static class HudScreen
 
     /// <summary>Half of the line under the score, on the side of the middle that the alignment leaves.</summary>
     private static Label AddCaption(Node hud, Align align) =>
-        hud.AddLabel(null, 32, 300, align).Tinted(Palette.Soft).At(align == Align.Right ? -44 : -20, Kit.TopRow - 46);
+        hud.AddLabel(null, 32, 300, align).Tinted(Palette.Soft).At(align == Align.Right ? -64 : -44, Kit.TopRow - 46);
 
     private static Label AddWeaponLevel(Node hud)
     {

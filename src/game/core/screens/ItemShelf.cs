@@ -18,10 +18,10 @@ public sealed record ItemShelf(string Name, Node[] Buttons, Node[] Marks, Label[
         : parent.AddLabel(NameKey(item), size, width);
 
     /// <summary>Fills <paramref name="panel"/>, and returns the node of each card.</summary>
-    public Node[] Build(Done_GameController game, Node panel)
+    public Node[] Build(Done_GameController game, Node panel, string fightersKey)
     {
         panel.AddLabel("Booster_Invent", 40, 800).Tinted(Palette.Soft).At(0, 402);
-        panel.AddLabel("Start_with_fighter", 40, 800).Tinted(Palette.Soft).At(0, 66);
+        panel.AddLabel(fightersKey, 40, 800).Tinted(Palette.Soft).At(0, 66);
         var info = panel.AddParagraph("Item.Prompt", Width - 120, 60, 34).Tinted(Palette.Gold).At(0, -404);
         panel.WhenShown(() => info.Localize("Item.Prompt"));
 
@@ -35,7 +35,7 @@ public sealed record ItemShelf(string Name, Node[] Buttons, Node[] Marks, Label[
     {
         var (row, column) = Math.DivRem(item - Items.FirstTrial, 3);
         var look = Items.IsTrial(item)
-            ? new Look(new((column - 1) * 306, -68 - row * 198), new(294, 186), Icon: new(-70, 0), Name: new(66, 38), Stock: new(66, -36))
+            ? new Look(new((column - 1) * 306, -68 - row * 198), new(294, 186), Icon: new(-76, 0), Name: new(58, 24), Stock: new(58, -36))
             : new Look(new((item - 2) * 184, 238), new(174, 250), Icon: new(0, 50), Name: new(0, -34), Stock: new(0, -84));
         var card = panel.AddChild("Card", look.Place.X, look.Place.Y);
 
@@ -43,7 +43,7 @@ public sealed record ItemShelf(string Name, Node[] Buttons, Node[] Marks, Label[
         Buttons[item] = button.OnClick(() => info.Localize(InfoKey(item))).OnClick(() => game.Kiemtraquadangco2(item)).Node;
 
         var mark = AddFace(card, "kit/card-gold", item, look).Hidden();
-        mark.Node.AddIcon("check", 64).At(look.Size.X / 2 - 22, look.Size.Y / 2 - 18).With(new PopIn { fromScale = 2 });
+        mark.Node.AddIcon("tick", 60).At(look.Size.X / 2 - 22, look.Size.Y / 2 - 18).With(new PopIn { fromScale = 2 });
         Marks[item] = mark.AsButton($"{Name}{item.Plain()}Chosen").Sounding("ui/back").OnClick(() => game.DonUsesItem2(item)).Node;
 
         Stocks[item] = card.AddBox("kit/pill", 116, 50).At(look.Stock.X, look.Stock.Y).Node.AddLabel(null, 34, 92);
@@ -53,8 +53,8 @@ public sealed record ItemShelf(string Name, Node[] Buttons, Node[] Marks, Label[
     private static Image AddFace(Node card, string sprite, int item, Look look)
     {
         var face = card.AddBox(sprite, look.Size.X, look.Size.Y);
-        face.Node.AddIcon(Items.IconKey(item), Items.IsTrial(item) ? 136 : 128).At(look.Icon.X, look.Icon.Y);
-        AddName(face.Node, item, 32, Items.IsTrial(item) ? 144 : 158).At(look.Name.X, look.Name.Y);
+        face.Node.AddIcon(Items.IconKey(item), Items.IsTrial(item) ? 124 : 128).At(look.Icon.X, look.Icon.Y);
+        AddName(face.Node, item, 32, Items.IsTrial(item) ? 150 : 158).At(look.Name.X, look.Name.Y);
         return face;
     }
 

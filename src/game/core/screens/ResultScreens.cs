@@ -34,9 +34,6 @@ public static class ResultScreens
         var banner = results.AddChild("VictoryBanner", 0, 280).Hide();
         banner.Add(new PopIn { fromScale = 0.2f, seconds = 0.5f });
         banner.AddRays(1100, Palette.Gold.WithAlpha(0.6f));
-        banner.AddIcon("trophy", 230).At(0, 170).With(new Sway { rock = 5 });
-        banner.AddRibbon("Victory", 900).Node.Parent!.Add(new Sway { pulse = 0.02f });
-        banner.AddLabel("Great", 52, 900).Tinted(Palette.Gold).At(0, -150);
         foreach (var color in (Color[])[Palette.Gold, Palette.Cyan, Palette.Pink, Palette.Green])
         {
             banner.AddChild("Confetti").Add(new ParticleEmitter("results/confetti")
@@ -55,6 +52,9 @@ public static class ResultScreens
             });
         }
 
+        banner.AddIcon("trophy", 230).At(0, 170).With(new Sway { rock = 5 });
+        banner.AddRibbon("Victory", 900).Node.Parent!.Add(new Sway { pulse = 0.02f });
+        banner.AddLabel("Great", 52, 900).Tinted(Palette.Gold).At(0, -150);
         return banner;
     }
 

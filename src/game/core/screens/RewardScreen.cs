@@ -57,7 +57,7 @@ public static class RewardScreen
     private static void AddPanel(Done_GameController game, Node root)
     {
         var group = game.CumAnhHieuUng = root.AddChild("Prizes");
-        group.AddShade(0.86f);
+        group.AddShade(0.92f);
         group.AddRays(1150, Palette.Gold.WithAlpha(0.7f));
         group.AddRibbon("Reward.Title").Node.Parent!.At(0, 440).Add(new PopIn());
         group.WhenShown(() => Sfx.Play(Sound.Named("rewards/fanfare")));
@@ -68,9 +68,9 @@ public static class RewardScreen
         {
             var card = game.anhTrucHieuUng[i] = lines[i < CardsInFirstRow ? 0 : 1].AddChild("Card").Hide();
             card.Add(new PopIn { fromScale = 0.2f, delay = 0.1f + i * 0.08f });
-            card.AddBox("kit/card-gold", CardWidth + 20, CardHeight);
-            card.AddIcon("coin", 156).Node.LocalPosition = Done_GameController.CardPictureRest;
-            card.AddBox("kit/pill", CardWidth - 10, 62).At(0, -96).Node.AddLabel(null, 44, CardWidth - 40);
+            card.AddCard(CardWidth + 20, CardHeight).Node.AddBox("kit/glow", 220, 220).Tinted(Palette.Edge).At(0, 18);
+            card.AddIcon("coin", 140).Node.LocalPosition = Done_GameController.CardPictureRest;
+            card.AddBox("kit/pill", CardWidth - 14, 58).At(0, -84).Node.AddLabel(null, 44, CardWidth - 40);
         }
 
         game.ButTonOk = group.AddButton("RewardOk", "OK", Hue.Green, 420, 140).At(0, -440).Sounding("rewards/claim")

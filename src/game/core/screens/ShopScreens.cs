@@ -25,7 +25,7 @@ public static class ShopScreens
         (game.miniShop, game.level) = (sheet.Root, sheet.Title);
 
         game.allOfMinishop = sheet.Body.AddPanel(ItemShelf.Width, ItemShelf.Height).At(0, 120).Node;
-        new ItemShelf("Item", game.ItemBTN, game.checkItems, game.soluongqua).Build(game, game.allOfMinishop);
+        new ItemShelf("Item", game.ItemBTN, game.checkItems, game.soluongqua).Build(game, game.allOfMinishop, "Start_with_fighter");
 
         game.groupDificulty = sheet.Body.AddChild("Difficulties", 0, -436);
         for (var difficulty = 0; difficulty < Difficulties.Length; difficulty++)
@@ -73,7 +73,8 @@ public static class ShopScreens
         game.shopInGame = sheet.Root;
         sheet.Root.WhenShown(() => game.TitleCoinAndGem.Show()).WhenHidden(() => game.TitleCoinAndGem.Hide());
 
-        var cards = new ItemShelf("Supply", game.ItemBTN2, game.checkItems2, game.soluongqua2).Build(game, sheet.Body.AddChild("Shelf", 0, 70));
+        var shelf = new ItemShelf("Supply", game.ItemBTN2, game.checkItems2, game.soluongqua2);
+        var cards = shelf.Build(game, sheet.Body.AddChild("Shelf", 0, 70), "Item.SwitchFighter");
         foreach (var (item, card) in cards.Index())
         {
             var size = game.ItemBTN2[item].Get<Image>().Size;

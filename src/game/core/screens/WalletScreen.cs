@@ -8,8 +8,8 @@ public static class WalletScreen
         var game = stage.Game;
         var header = game.TitleCoinAndGem = stage.Canvas.AddChild("Wallet", 0, Kit.TopRow).Hide();
         header.Order = Orders.Header;
-        game.gold = AddCounter(game, header.AddChild("Gold", -160, 0), "coin", 390, Done_GameController.GoldTab);
-        game.gem = AddCounter(game, header.AddChild("Gems", 220, 0), "gem", 300, Done_GameController.GemTab);
+        game.gold = AddCounter(game, header.AddChild("Gold", -175, 0), "coin", 370, Done_GameController.GoldTab);
+        game.gem = AddCounter(game, header.AddChild("Gems", 215, 0), "gem", 300, Done_GameController.GemTab);
 
         game.buymore1 = AddShortage(stage, "NotEnoughGold", "BuyMore1", "coins", out var shop);
         game.buymore2 = AddShortage(stage, "NotEnoughGems", "BuyMore2", "gems", out _);

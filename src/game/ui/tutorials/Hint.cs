@@ -6,7 +6,7 @@ namespace Vorlakin.Game.Ui;
 /// </summary>
 public sealed class Hint : Component
 {
-    private const float BubbleWidth = 820, BubbleHeight = 230;
+    private const float BubbleWidth = 900, BubbleHeight = 230;
     private const float BubbleDistance = 235;
 
     public Button hand = null!;
@@ -38,7 +38,7 @@ public sealed class Hint : Component
 
         var hand = pointer.AddHiddenButton(name, 0, 0);
         hand.Node.Order = Orders.Hint + 2;
-        hand.Node.AddHand().At(90, -24);
+        hand.Node.AddHand().At(130, -10).Scaled(0.8f);
 
         var hint = panel.Add(new Hint { hand = hand, pointer = pointer, bubble = bubble });
         hand.OnClick(() => hint.target?.Click());
