@@ -24,11 +24,18 @@ public sealed class WaveRehearsal(GameRun run)
     public bool IsOver => !Spawner.IsLive;
 
     /// <summary>Launches the game of a player who is past the first flight, so that no level starts by itself.</summary>
-    public static GameRun Launch() => GameRun.Launch(save =>
+    public static GameRun Launch()
     {
-        save.SetInt(Keys.LevelsCleared, 5);
-        save.SetInt(Keys.DailyGiftDate, 1);
-    });
+        var run = GameRun.Launch(save =>
+        {
+            save.SetInt(Keys.LevelsCleared, 5);
+            save.SetInt(Keys.DailyGiftDate, 1);
+        });
+
+        // When the loading overlay goes, it resets the field.
+        run.WaitUntil(() => !run.IsShown("Load"));
+        return run;
+    }
 
     /// <summary>Destroys an enemy as a last hit would.</summary>
     public static void Shoot(Node enemy)
