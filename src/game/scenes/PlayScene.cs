@@ -29,6 +29,8 @@ public static class PlayScene
         LoadingScreen.Build(stage);
 
         // Progression
+        UpdatePopup.Build(stage);
+        VipScreen.Build(stage);
         SystemEffectVip.Build(stage);
 
         // Online

@@ -26,6 +26,11 @@ public static class SoundGroups
         game.Music_Boss = stage.AddMusic(nameof(game.Music_Boss), "music/boss");
         game.Music_MiniBoss =
             [game.Music_Boss, stage.AddMusic("Music_MiniBoss1", "music/miniboss1"), stage.AddMusic("Music_MiniBoss2", "music/miniboss2")];
+        game.music.Add(new Soundtrack
+        {
+            game = game,
+            playTracks = [Sound.Named("music/play1"), Sound.Named("music/play2"), Sound.Named("music/play3")],
+        });
     }
 
     private static void AddCommonSounds(Stage stage, Done_GameController game)

@@ -59,6 +59,7 @@ public sealed partial class watchtoEarnCoins
         }
 
         Earn_gift.Earn(Keys.Gold, -cost);
+        game.UpdateGold();
         SpinPaid?.Invoke();
     }
 

@@ -22,7 +22,7 @@ public sealed partial class watchtoEarnCoins : Component
     public Label? ShowCoinFree, ShowCoinShop, ShowGemFree, ShowGemShop;
 
     /// <summary>The pop-up that announces a newer version.</summary>
-    public Node? PopUpdate;
+    public Node PopUpdate = null!;
 
     /// <summary>Seconds played today.</summary>
     public float countTime;
@@ -55,6 +55,7 @@ public sealed partial class watchtoEarnCoins : Component
         }
 
         SetDamage();
+        Done_GameController.Current.SetUpRandomRate();
     }
 
     /// <summary>Counts a start. After enough of them a new user becomes a free user, with other cooldowns, for good.</summary>
@@ -75,7 +76,7 @@ public sealed partial class watchtoEarnCoins : Component
     public void ShowVerSionUpdate()
     {
         if (Versions.IsOlder(World.Platform.Version, than: versionAndroid))
-            PopUpdate?.Show();
+            PopUpdate.Show();
     }
 
     protected override void OnCreate()
