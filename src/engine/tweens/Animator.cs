@@ -39,18 +39,14 @@ public sealed class Animator : Component
             Play(state);
     }
 
-    public void Play(string state)
-    {
-        playing = clips.Find(clip => clip.Name == state) ?? throw new ArgumentException($"{this} has no state \"{state}\".");
-        time = 0;
-        playing.Pose(0);
-    }
+    public void Play(string state) =>
+        Play(clips.Find(clip => clip.Name == state) ?? throw new ArgumentException($"{this} has no state \"{state}\"."));
 
     protected internal override void OnActivate()
     {
         parameters.Clear();
         if (clips.Count > 0)
-            Play(clips[0].Name);
+            Play(clips[0]);
     }
 
     protected internal override void OnAnimate()
@@ -69,6 +65,12 @@ public sealed class Animator : Component
 
     protected internal override IEnumerable<string> WiringProblems() =>
         rules.Where(rule => !clips.Exists(clip => clip.Name == rule.State)).Select(rule => $"there is no state \"{rule.State}\"");
+
+    private void Play(Clip clip)
+    {
+        (playing, time) = (clip, 0);
+        clip.Pose(0);
+    }
 
     private sealed record Clip(string Name, float Seconds, Action<float> Pose, bool Loops, Action? OnEnd);
 }

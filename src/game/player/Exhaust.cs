@@ -9,7 +9,8 @@ public sealed class Exhaust(Nozzle[] nozzles, Glow glow) : Drawable
     protected override void Draw(Painter painter)
     {
         var toView = painter.ArtToView(Node);
-        painter.Draw(light, Matrix3x2.CreateScale(3.6f) * Matrix3x2.CreateTranslation(0, -30) * toView, glow.Color.WithAlpha(0.4f), Blend.Additive);
+        var pool = Matrix3x2.CreateScale(3.6f) * Matrix3x2.CreateTranslation(0, -30);
+        painter.Draw(light, pool * toView, glow.Color.WithAlpha(0.4f), Blend.Additive);
         foreach (var nozzle in nozzles)
         {
             DrawFlame(painter, nozzle, toView);

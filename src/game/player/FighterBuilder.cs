@@ -10,7 +10,7 @@ public static class FighterBuilder
 
         var shots = stage.Field.AddChild("PlayerShots");
         shots.Order = Orders.PlayerShots;
-        var arms = new Armoury(stage, game.player, shots);
+        var arms = new Armoury(game.player, shots, game.sound);
         game.TurnOf =
         [
             game.game1_1 = arms.Type0,
@@ -21,7 +21,7 @@ public static class FighterBuilder
             game.game6 = arms.Type5,
             game.game7 = arms.Type6,
         ];
-        arms.Type4.danset.Order = Orders.Effects;
+        arms.Type4.danset.Order = Orders.PlayerShots;
 
         var body = game.player.AddChild("Body");
         body.Add(new FighterBody(AddPowerAura(body)));
@@ -41,6 +41,8 @@ public static class FighterBuilder
     {
         var color = Glow.Cyan.Color;
         var aura = body.AddChild("PowerAura").Hide();
+        var surge = Sound.Named("player/power");
+        aura.WhenShown(() => Sfx.Play(surge));
         var rays = aura.AddChild("Rays").Scaled(1.25f);
         rays.AddLight(ShotEffects.Rays, color);
         rays.Spin(secondsPerTurn: -5);

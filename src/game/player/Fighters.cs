@@ -41,7 +41,7 @@ public static class Fighters
         public Color Color => Color.Hex(glow switch
         {
             Glow.Cyan => 0x4fd8ff,
-            Glow.Violet => 0x9d86ff,
+            Glow.Violet => 0x8080ff,
             Glow.Mint => 0x46f0cc,
             _ => 0x9cc8ff,
         });

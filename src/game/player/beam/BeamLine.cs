@@ -1,15 +1,12 @@
 namespace Vorlakin.Game.Player;
 
 /// <summary>Stretches a beam's line from the fighter up to its own node, with arcs of lightning crackling along it.</summary>
-public sealed class BeamLine(Node foot, LineRenderer line, LineRenderer[] arcs, Node sparks) : Component
+public sealed class BeamLine(Node foot, LineRenderer neck, LineRenderer line, LineRenderer[] arcs, Node sparks) : Component
 {
-    /// <summary>The beam leaves the muzzle this narrow, and has its full width this far up.</summary>
+    /// <summary>The neck leaves the muzzle this narrow, and has its full width this far up.</summary>
     private const float NeckWidth = 0.16f, NeckLength = 0.55f;
 
     private const int StepsPerCrackle = 3;
-
-    /// <summary>The short piece that widens from the muzzle.</summary>
-    public LineRenderer neck = null!;
 
     protected override void OnLateStep()
     {

@@ -32,10 +32,11 @@ public static class Beams
         sparks.Add(ShotEffects.Twinkles(color, burst: 0, speed: 4)).Rate = 70;
         sparks.Add(ShotEffects.Bloom(ShotEffects.Flare, Color.White, size: 0.9f, growth: 1.3f, life: 0.08f)).Rate = 30;
 
-        line.Add(new BeamLine(foot, line.Add(Band()), [line.Add(Arc(Color.White, 2.3f)), line.Add(Arc(color, 3.4f))], sparks) { neck = line.Add(Band()) });
+        var (band, neck) = (line.Add(Band()), line.Add(Band()));
+        line.Add(new BeamLine(foot, neck, band, [line.Add(Arc(Color.White, 2.3f)), line.Add(Arc(color, 3.4f))], sparks));
         return look;
 
-        LineRenderer Band() => new() { Sprite = body, Blend = Blend.Additive };
+        LineRenderer Band() => new() { Sprite = body };
     }
 
     private static LineRenderer Arc(Color color, float tileLength) =>

@@ -10,12 +10,12 @@ public static class Bombs
     {
         root.Order = Orders.Effects;
         var (cyan, violet) = (Glow.Cyan.Color, Glow.Violet.Color);
-        root.Add(ShotEffects.Bloom(ShotEffects.Halo, violet, size: 5, growth: 2.2f, life: 1.6f));
-        root.Add(ShotEffects.Bloom(ShotEffects.Halo, cyan, size: 2.5f, growth: 2.2f, life: 1.2f));
-        root.Add(ShotEffects.Bloom(ShotEffects.Halo, Color.White, size: 16, growth: 0.1f, life: 0.5f));
-        root.Add(ShotEffects.Bloom(ShotEffects.Rays, cyan, size: 0.7f, growth: 4, life: 1.1f)).Spin = 25;
-        root.Add(ShotEffects.Bloom(ShotEffects.Rays, Color.White, size: 0.4f, growth: 4, life: 0.8f)).Spin = -40;
-        root.Add(ShotEffects.Bloom(ShotEffects.Ring, Color.White, size: 0.2f, growth: 16, life: 0.6f));
+        root.Add(ShotEffects.Bloom(ShotEffects.Halo, violet.WithAlpha(0.5f), size: 5, growth: 2.2f, life: 1.6f));
+        root.Add(ShotEffects.Bloom(ShotEffects.Halo, cyan.WithAlpha(0.5f), size: 1.6f, growth: 2.2f, life: 1.2f));
+        root.Add(ShotEffects.Bloom(ShotEffects.Halo, Color.White.WithAlpha(0.5f), size: 12, growth: 0.3f, life: 0.2f));
+        root.Add(ShotEffects.Bloom(ShotEffects.Rays, cyan.WithAlpha(0.6f), size: 0.7f, growth: 4, life: 1.1f)).Spin = 25;
+        root.Add(ShotEffects.Bloom(ShotEffects.Rays, violet.WithAlpha(0.7f), size: 0.4f, growth: 4, life: 0.8f)).Spin = -40;
+        root.Add(ShotEffects.Bloom(ShotEffects.Ring, Color.White.WithAlpha(0.7f), size: 0.2f, growth: 16, life: 0.6f));
         root.Add(ShotEffects.Bloom(ShotEffects.Ring, cyan, size: 0.1f, growth: 28, life: 1.1f));
         root.Add(ShotEffects.Bloom(ShotEffects.Ring, violet, size: 0.1f, growth: 20, life: 1.6f));
         root.Add(ShotEffects.Twinkles(cyan, burst: 110, speed: 2.4f, life: BlastSeconds)).Size = (0.15f, 0.5f);
@@ -28,13 +28,13 @@ public static class Bombs
             orbit.Add(ShotEffects.Bloom(ShotEffects.Ring, Color.Lerp(cyan, Color.White, 0.5f), size: 0.3f, growth: 4.6f, life: 1.4f));
         }
 
-        root.Add(ShotEffects.Bloom(ShotEffects.Flare, Color.White, size: 2.2f, growth: 0.15f, life: 1.3f)).Angle = 0;
+        root.Add(ShotEffects.Bloom(ShotEffects.Flare, Color.White, size: 1.5f, growth: 0.2f, life: 1.3f)).Angle = 0;
         root.EndAfter(BlastSeconds, root.Destroy);
     });
 
     public static readonly Template Atom = new("AtomBomb", root =>
     {
-        root.Order = Orders.Effects;
+        root.Order = Orders.Enemies + 1;
         root.Add(new AtomBoom { hieuungvacham = Blast, sucmanh = 5, thoigian = 0.9f });
         var tail = root.AddChild("Tail", 0, -0.6f).Add(ShotEffects.Twinkles(Glow.Cyan.Color, burst: 0, speed: 3, life: 0.7f));
         (tail.Rate, tail.Direction) = (60, (235, 305));

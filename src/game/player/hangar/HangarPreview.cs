@@ -7,7 +7,7 @@ public static class HangarPreview
 
     /// <summary>Adds a preview of <paramref name="size"/> pixels, centred on its node. It fires for as long as it is shown.</summary>
     /// <param name="inSkin">Whether it shows the special skin even to a player who does not own it.</param>
-    public static FireAnim Add(Stage stage, Node parent, Vector2 size, bool inSkin = false)
+    public static FireAnim Add(Done_GameController game, Node parent, Vector2 size, bool inSkin = false)
     {
         var root = parent.AddChild(inSkin ? "SkinPreview" : "FiringPreview");
         root.Add(new WorldWindow(size));
@@ -17,7 +17,7 @@ public static class HangarPreview
         var space = root.AddChild("Space", 0, FighterHeight - size.Y / 2).Scaled(View.PixelsPerUnit);
         var shots = space.AddChild("Shots");
         var fighter = space.AddChild("PreviewFighter");
-        var arms = new Armoury(stage, fighter, shots);
+        var arms = new Armoury(fighter, shots, game.sound);
         return root.Add(new FireAnim
         {
             type0 = arms.Type0,
@@ -38,7 +38,8 @@ public static class HangarPreview
         protected override void Draw(Painter painter)
         {
             var toView = painter.ToView(Node);
-            painter.State.Clip = painter.State.Clip.Intersect(Rect.Between(Vector2.Transform(-size / 2, toView), Vector2.Transform(size / 2, toView)));
+            var window = Rect.Between(Vector2.Transform(-size / 2, toView), Vector2.Transform(size / 2, toView));
+            painter.State.Clip = painter.State.Clip.Intersect(window);
             painter.State.PixelSize = 1 / View.PixelsPerUnit;
         }
     }

@@ -3,21 +3,21 @@ namespace Vorlakin.Game.Player;
 /// <summary>The templates of everything that the fighters fire.</summary>
 public static class PlayerShots
 {
-    /// <summary>Along the flight, and longer than the fastest shot's step, so that nothing is flown through.</summary>
-    private static readonly Rect Lengthwise = new(0, -0.3f, 0, 0.18f);
+    /// <summary>Corner to corner, and longer than the fastest shot's step, so that nothing is flown through.</summary>
+    private static readonly Rect Lengthwise = new(-0.07f, -0.3f, 0.07f, 0.18f);
 
     /// <summary>For broad shots, which hit with their whole front.</summary>
     private static readonly Rect Crosswise = new(-0.26f, 0.05f, 0.26f, 0.05f);
 
-    public static readonly Template Bolt = Straight("Bolt", fighter: 0, damage: 2, accelerates: true, Lengthwise, trailWidth: 0.14f);
-    public static readonly Template Needle = Straight("Needle", fighter: 1, damage: 2, accelerates: true, Lengthwise, trailWidth: 0.08f);
-    public static readonly Template Slug = Straight("Slug", fighter: 2, damage: 2.5f, accelerates: true, Lengthwise, trailWidth: 0.12f);
-    public static readonly Template Plasma = Straight("Plasma", fighter: 3, damage: 2, accelerates: false, Lengthwise, trailWidth: 0.3f);
-    public static readonly Template Missile = Homing("Missile", fighter: 3, damage: 2, speed: 11, trailWidth: 0.16f);
-    public static readonly Template Wave = Straight("Wave", fighter: 5, damage: 1, accelerates: true, Crosswise, trailWidth: 0.55f);
-    public static readonly Template Ripple = Straight("Ripple", fighter: 5, damage: 1, accelerates: true, Lengthwise, trailWidth: 0.1f);
-    public static readonly Template Shard = Straight("Shard", fighter: 6, damage: 2.4f, accelerates: false, Lengthwise, trailWidth: 0.14f);
-    public static readonly Template Wisp = Homing("Wisp", fighter: 6, damage: 6, speed: 9, trailWidth: 0.24f);
+    public static readonly Template Bolt = Straight("Bolt", fighter: 0, damage: 2, accelerates: true, Lengthwise, trail: 0.14f);
+    public static readonly Template Needle = Straight("Needle", fighter: 1, damage: 2, accelerates: true, Lengthwise, trail: 0.08f);
+    public static readonly Template Slug = Straight("Slug", fighter: 2, damage: 2.5f, accelerates: true, Lengthwise, trail: 0.12f);
+    public static readonly Template Plasma = Straight("Plasma", fighter: 3, damage: 2, accelerates: false, Lengthwise, trail: 0.3f);
+    public static readonly Template Missile = Homing("Missile", fighter: 3, damage: 2, speed: 11, trail: 0.16f);
+    public static readonly Template Wave = Straight("Wave", fighter: 5, damage: 1, accelerates: true, Crosswise, trail: 0.36f);
+    public static readonly Template Ripple = Straight("Ripple", fighter: 5, damage: 1, accelerates: true, Lengthwise, trail: 0.1f);
+    public static readonly Template Shard = Straight("Shard", fighter: 6, damage: 2.4f, accelerates: false, Lengthwise, trail: 0.14f);
+    public static readonly Template Wisp = Homing("Wisp", fighter: 6, damage: 6, speed: 9, trail: 0.24f);
 
     /// <summary>The exploding shot of fighter 3's skin.</summary>
     public static readonly Template Charge = new("Charge", root =>
@@ -26,7 +26,8 @@ public static class PlayerShots
         var color = Fighters.All[FighterType].Skinned.Color;
         root.Add<Move>();
         AddHit(root, FighterType, damage: 2, Crosswise);
-        root.Add(new Overlap { Sothutudan = FighterType, hieuungvacham = ShotEffects.ChargeBlast, bankinh = 1.3f, SucManh = 1.2f, thoiGian = 0.3f });
+        var blast = root.Add(new Overlap { Sothutudan = FighterType, hieuungvacham = ShotEffects.ChargeBlast, bankinh = 1.3f });
+        (blast.SucManh, blast.thoiGian) = (1.2f, 0.3f);
         root.Add(ShotEffects.Twinkles(color, burst: 0, speed: 2, life: 0.5f)).Rate = 50;
         AddOrb(root);
     });
@@ -40,22 +41,22 @@ public static class PlayerShots
         return orb;
     }
 
-    private static Template Straight(string name, int fighter, float damage, bool accelerates, Rect hitLine, float trailWidth) => new(name, root =>
+    private static Template Straight(string name, int fighter, float damage, bool accelerates, Rect line, float trail) => new(name, root =>
     {
         root.Add(new Move { isNewTypeBulet = accelerates });
-        AddHit(root, fighter, damage, hitLine);
-        AddSkin(root, fighter, trailWidth, trailSeconds: 0.1f).isdan = true;
+        AddHit(root, fighter, damage, line);
+        AddSkin(root, fighter, trail, trailSeconds: 0.1f).isdan = true;
         root.Add(Dress(root.Get<SetSkin>(), name));
     });
 
-    private static Template Homing(string name, int fighter, float damage, float speed, float trailWidth) => new(name, root =>
+    private static Template Homing(string name, int fighter, float damage, float speed, float trail) => new(name, root =>
     {
         root.Add<Body>();
         root.Add(new FindAndKillEnemy { velo = speed, gocbay = 90 });
 
         // The body does not point along the flight, so the line lies across it at whatever angle it was fired.
         AddHit(root, fighter, damage, new Rect(0, -0.2f, 0, 0.2f)).isControltime = true;
-        var skin = AddSkin(root, fighter, trailWidth, trailSeconds: 0.28f);
+        var skin = AddSkin(root, fighter, trail, trailSeconds: 0.28f);
         skin.isAnh = true;
         skin.myimage = root.AddChild("Graphic").Add(Dress(skin, name));
     });
@@ -76,7 +77,8 @@ public static class PlayerShots
     {
         var skin = shot.Add(SetSkin.For(Fighters.All[fighter]));
         skin.isSetDame = skin.isTrai = true;
-        shot.Add(new TrailRenderer { Sprite = Sprite.Named("shots/fx/streak"), Blend = Blend.Additive, StartWidth = trailWidth, Seconds = trailSeconds });
+        var streak = Sprite.Named("shots/fx/streak");
+        shot.Add(new TrailRenderer { Sprite = streak, Blend = Blend.Additive, StartWidth = trailWidth, Seconds = trailSeconds });
         return skin;
     }
 

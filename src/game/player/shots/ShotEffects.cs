@@ -3,7 +3,8 @@ namespace Vorlakin.Game.Player;
 /// <summary>The light that the fighter's weapons give off: muzzle flashes, hit sparks and the charged shot's blast.</summary>
 public static class ShotEffects
 {
-    internal const string Halo = "shots/fx/glow", Flare = "shots/fx/flare", Ring = "shots/fx/ring", Rays = "shots/fx/rays", Muzzle = "shots/fx/muzzle";
+    internal const string Halo = "shots/fx/glow", Flare = "shots/fx/flare", Ring = "shots/fx/ring";
+    internal const string Rays = "shots/fx/rays", Muzzle = "shots/fx/muzzle";
 
     /// <summary>The spark of a hit, by <see cref="Glow"/>.</summary>
     public static readonly Template[] Hits = [.. Enum.GetValues<Glow>().Select(glow => new Template($"{glow}Hit", root =>
@@ -74,7 +75,8 @@ public static class ShotEffects
 
     extension(Node node)
     {
-        internal SpriteRenderer AddLight(string art, Color color) => node.Add(new SpriteRenderer(art) { Color = color, Blend = Blend.Additive });
+        internal SpriteRenderer AddLight(string art, Color color) =>
+            node.Add(new SpriteRenderer(art) { Color = color, Blend = Blend.Additive });
 
         /// <summary>Turns the node for as long as it is shown; negative seconds for one turn go clockwise.</summary>
         internal void Spin(float secondsPerTurn) => node.Add<Animator>()

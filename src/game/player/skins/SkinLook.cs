@@ -6,7 +6,8 @@ public static class SkinLook
     /// <summary>Goes before a skin's owned key to make its worn key.</summary>
     public const string WornPrefix = "mac";
 
-    private static readonly string[] WornKeys = [.. Enumerable.Range(0, Fighters.Count).Select(fighter => WornPrefix + Keys.SkinOwned(fighter))];
+    private static readonly string[] WornKeys =
+        [.. Enumerable.Range(0, Fighters.Count).Select(fighter => WornPrefix + Keys.SkinOwned(fighter))];
 
     /// <summary>The stored key that exists while the fighter wears its special skin.</summary>
     public static string WornKey(int fighter) => WornKeys[fighter];

@@ -10,7 +10,7 @@ public static class FirstFlightHint
 
         var drag = steering.Tutorial1 = hint.AddChild("DragHint");
         drag.Add<PopIn>();
-        drag.AddParagraph("MoveFighter", 860, 200, size: 64).At(0, 300);
+        drag.AddBubble("MoveFighter", 800).Node.Parent!.At(0, 300);
         drag.AddIcon("left", 90).At(-330, -470).Pulsing(0.1f);
         drag.AddIcon("right", 90).At(330, -470).Pulsing(0.1f);
         drag.AddIcon("hand", 170).At(0, -520).With(new Sway { drift = new Vector2(210, 0), period = 2.2f });

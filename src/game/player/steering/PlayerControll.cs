@@ -137,5 +137,6 @@ public sealed partial class PlayerControll : Component
         || (IsNear(finger, buton[2]) && (tenlua1.IsActive || tenlua2.IsActive))
         || (IsNear(finger, buton[3]) && (battu1.IsActive || battu2.IsActive));
 
-    private static bool IsNear(Vector3 finger, Node button) => Vector3.Abs(finger - button.Position) is { X: < DeadZoneReach, Y: < DeadZoneReach };
+    private static bool IsNear(Vector3 finger, Node button) =>
+        Vector3.Abs(finger - button.Position) is { X: < DeadZoneReach, Y: < DeadZoneReach };
 }

@@ -11,19 +11,20 @@ public sealed class Armoury
 
     private const int LevelCount = 21;
 
-    private readonly Stage stage;
+    private readonly Node sounds;
     private readonly Node mount;
     private readonly Node shots;
 
     /// <param name="mount">The fighter, which carries the weapons.</param>
     /// <param name="shots">The parent of what they fire.</param>
-    public Armoury(Stage stage, Node mount, Node shots)
+    /// <param name="sounds">The sound group, where mute and volume reach the weapons.</param>
+    public Armoury(Node mount, Node shots, Node sounds)
     {
-        (this.stage, this.mount, this.shots) = (stage, mount, shots);
+        (this.mount, this.shots, this.sounds) = (mount, shots, sounds);
         Type0 = Mount(0, flashHeight: 0.5f, _ => new Shoot_Player1_1
         {
             bullet = PlayerShots.Bolt,
-            sound = Sound("shot0"),
+            sound = AddSound("shot0"),
             fireRate = VolleyPeriod,
             speed = 10,
             heSoGiaToc = 2,
@@ -33,7 +34,7 @@ public sealed class Armoury
         Type1 = Mount(1, flashHeight: 0.46f, _ => new Shoot_Player2
         {
             dan = PlayerShots.Needle,
-            sound = Sound("shot1"),
+            sound = AddSound("shot1"),
             Position = new Vector3(0, 0.4f, 0),
             fireRate = VolleyPeriod,
             speed = 11,
@@ -44,19 +45,19 @@ public sealed class Armoury
         Type2 = Mount(2, flashHeight: 0.48f, _ => new Shoot_Player3
         {
             dan = PlayerShots.Slug,
-            sound = Sound("shot2"),
-            sound2 = Sound("shot2b"),
+            sound = AddSound("shot2"),
+            sound2 = AddSound("shot2b"),
             fireRate = VolleyPeriod,
             speed = 10.5f,
             heSoGiaToc = 2,
         });
         Type3 = Mount(3, flashHeight: 0.46f, MissileWeapon);
-        Type4 = Beams.Add(AddWeaponNode(4), Sound("beam", loop: true));
+        Type4 = Beams.Add(AddWeaponNode(4), AddSound("beam", loop: true));
         Type5 = Mount(5, flashHeight: 0.5f, weapon => new Shoot_Player6
         {
             dan1 = PlayerShots.Wave,
             dan2 = PlayerShots.Ripple,
-            sound1 = Sound("shot5"),
+            sound1 = AddSound("shot5"),
             mid = weapon.AddChild("Mid", 0, 0.5f),
             left = weapon.AddChild("Left", -0.4f, 0.25f),
             right = weapon.AddChild("Right", 0.4f, 0.25f),
@@ -73,7 +74,7 @@ public sealed class Armoury
         {
             dan1 = PlayerShots.Shard,
             dan3 = PlayerShots.Wisp,
-            sound1 = Sound("shot6"),
+            sound1 = AddSound("shot6"),
             left = weapon.AddChild("Left", -0.46f, 0.36f),
             right = weapon.AddChild("Right", 0.46f, 0.36f),
             fireRate = 0.4f,
@@ -100,9 +101,9 @@ public sealed class Armoury
             dan = PlayerShots.Missile,
             dan1_1 = PlayerShots.Plasma,
             dan2 = PlayerShots.Charge,
-            midSound = Sound("shot3"),
-            missileSound = Sound("missile"),
-            chargeSound = Sound("charge"),
+            midSound = AddSound("shot3"),
+            missileSound = AddSound("missile"),
+            chargeSound = AddSound("charge"),
             Tukhi = orb,
             mid = weapon.AddChild("Mid", 0, 0.5f),
             left1 = weapon.AddChild("Left1", -0.35f, 0.1f),
@@ -127,5 +128,6 @@ public sealed class Armoury
 
     private Node AddWeaponNode(int fighter) => mount.AddChild(Fighters.All[fighter].Name + "Weapon");
 
-    private AudioSource Sound(string name, bool loop = false) => stage.AddSound($"{mount.Name} {name}", "player/" + name, loop);
+    private AudioSource AddSound(string name, bool loop = false) =>
+        sounds.AddChild($"{mount.Name} {name}").Add(new AudioSource { Clip = Sound.Named("player/" + name), Loop = loop });
 }

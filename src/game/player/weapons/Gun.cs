@@ -76,7 +76,7 @@ public abstract class Gun : Component, Turn_Off_Fire
         CallAfter(FlashSeconds, hideFlash);
     }
 
-    /// <summary>Takes a shot from the pool at <paramref name="muzzle"/>, turned counter-clockwise by <paramref name="turn"/> degrees.</summary>
+    /// <summary>Takes a shot from the pool at a muzzle, turned counter-clockwise by <paramref name="turn"/> degrees.</summary>
     protected Node Load(Template shot, Node muzzle, Vector3 offset = default, float turn = 0) =>
         shot.Spawn(chuadan, chuadan.ToLocalPoint(muzzle.Position) + offset, Maths.FromAngle(turn));
 }

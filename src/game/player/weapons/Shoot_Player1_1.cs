@@ -9,6 +9,9 @@ public sealed class Shoot_Player1_1 : AcceleratingGun
     /// <summary>The muzzle's offset from the weapon.</summary>
     public Vector3 b = new(0, 0.3f, 0);
 
+    /// <inheritdoc cref="Gun.chuadan"/>
+    public Node parent => chuadan;
+
     protected override int PowerLevel => 13;
 
     protected override void FireWhatIsDue()

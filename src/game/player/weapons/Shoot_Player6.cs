@@ -47,7 +47,8 @@ public sealed class Shoot_Player6 : AcceleratingGun
     private void Fire(Template template, Node muzzle, float acceleration, float[] weights)
     {
         var shot = Load(template, muzzle);
-        shot.Get<Move>().SetGocSpeed(0, speed * (1 + 0.1f * sodan), acceleration, (0.5f + 0.05f * sodan) * ScaleBandau * scale, heSoTangScale);
+        var startScale = (0.5f + 0.05f * sodan) * ScaleBandau * scale;
+        shot.Get<Move>().SetGocSpeed(0, speed * (1 + 0.1f * sodan), acceleration, startScale, heSoTangScale);
         shot.Get<Move_type0>().damemage *= weights[sodan] * 0.1f * GiftFactor(FighterType);
     }
 }

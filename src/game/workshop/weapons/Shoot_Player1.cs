@@ -48,7 +48,11 @@ public sealed class Shoot_Player1 : Component
         yield return Wait.Seconds(waitdan);
 
         foreach (var (kind, offset) in VolleyByLevel[level])
-            dan[kind].Create(chuadan, trans[0].Position + new Vector3(offset, 0, 0), trans[kind].Rotation).LocalScale = new Vector3(1, 2, 1);
+        {
+            var shot = dan[kind].Create(chuadan, trans[0].Position + new Vector3(offset, 0, 0), trans[kind].Rotation);
+            shot.LocalScale = new Vector3(1, 2, 1);
+        }
+
         x = true;
     }
 
