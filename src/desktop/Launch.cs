@@ -13,6 +13,7 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
     public void Play()
     {
         var (assets, log) = (Assets.Shared, new Log());
+        var icon = MainWindow.PaintIcon(assets, log);
         using var closing = new CancellationTokenSource();
         using var onTerminate = CloseOn(PosixSignal.SIGTERM, closing);
         using var onInterrupt = CloseOn(PosixSignal.SIGINT, closing);
@@ -20,9 +21,7 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
         using var logFile = new LogFile(Folder, log);
 
         using var builtInService = Service == null ? new BuiltInService(Folder, log) : null;
-        var rasteriser = new Rasteriser(assets, log);
-        rasteriser.WarmUp();
-        using var art = new ArtLoader(assets, rasteriser, log);
+        using var window = new MainWindow(assets, icon, log, closing.Token);
         using var speaker = new Speaker(assets, log);
 
         var world = new World(new WorldOptions
@@ -42,18 +41,17 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
                 Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
                 OpenUrl = address => OpenInBrowser(address, log),
                 RequestQuit = closing.Cancel,
-                ContentProgress = () => (art.Progress + speaker.Progress) / 2,
+                ContentProgress = () => (window.ArtProgress + speaker.Progress) / 2,
             },
         });
         log.Info($"Vorlakin {world.Platform.Version}, seed {Seed}");
 
-        using var window = new MainWindow(world, rasteriser, art, closing.Token);
         window.Stepped += () => speaker.Play(world);
         try
         {
             world.Scenes.Load(LoadingScene.Scene);
             SaveNotices.AddTo(world, save.State, () => save.WriteError != null);
-            window.Run();
+            window.Run(world);
         }
         finally
         {

@@ -3,85 +3,96 @@ using System.Diagnostics;
 
 namespace Vorlakin.Desktop;
 
-/// <summary>Rasterises all art and rigs on spare cores, and feeds them to the atlas between frames.</summary>
-public sealed class ArtLoader : IDisposable
+/// <summary>
+/// Rasterises the art on spare cores, and feeds it to the atlas between frames. Small pictures all come now, as dozens
+/// may appear at once in a fight. Large ones come until the budget is spent; the renderer fetches the rest when they are seen.
+/// </summary>
+public sealed class ArtLoader(Assets assets, Rasteriser rasteriser, Log log) : IDisposable
 {
+    private const int PageBudget = 4;
+
+    /// <summary>In pixels: above a hen or a fighter, below a boss.</summary>
+    private const float LargeArea = 256 * 256;
+
     /// <summary>Bounds the pixels that wait in memory for the game's thread.</summary>
     private const int MostWaiting = 48;
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(12);
 
-    private readonly BlockingCollection<Tile[]> finished = new(MostWaiting);
-    private readonly ConcurrentQueue<Func<IEnumerable<Sprite>>> jobs;
+    private readonly BlockingCollection<Batch> finished = new(MostWaiting);
     private readonly CancellationTokenSource stop = new();
-    private readonly Rasteriser rasteriser;
-    private readonly Log log;
-    private readonly Thread[] workers;
-    private readonly int jobCount;
+    private Task? loading;
+    private volatile bool isBudgetSpent;
+    private volatile int total = int.MaxValue;
     private int delivered;
 
-    public ArtLoader(Assets assets, Rasteriser rasteriser, Log log)
-    {
-        (this.rasteriser, this.log) = (rasteriser, log);
-        jobs = new([
-            .. assets.Keys(Sprite.Folder, ".svg").Select(key => (Func<IEnumerable<Sprite>>)(() => [Sprite.Load(assets, key)])),
-            .. assets.Keys(RigData.Folder, ".json").Select(key => (Func<IEnumerable<Sprite>>)(() => PartsOf(RigData.Load(assets, key)))),
-        ]);
-        jobCount = jobs.Count;
-        workers = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 2, 1, 6))
-            .Select(_ => new Thread(Work) { IsBackground = true, Name = "Art", Priority = ThreadPriority.BelowNormal })];
-    }
+    /// <summary>The share of the files that have been dealt with.</summary>
+    public float Progress => IsDone ? 1 : (float)delivered / total;
 
-    /// <summary>The share of the files that are in the atlas.</summary>
-    public float Progress => IsDone ? 1 : (float)delivered / jobCount;
+    public bool IsDone => delivered == total;
 
-    public bool IsDone => delivered == jobCount;
-
-    public void Start() => Array.ForEach(workers, worker => worker.Start());
+    public void Start() => loading = Task.Factory.StartNew(Load, TaskCreationOptions.LongRunning);
 
     /// <summary>Uploads what is ready, for no longer than a frame can spare.</summary>
     public void Deliver(Atlas atlas)
     {
+        if (loading is { IsFaulted: true })
+            loading.GetAwaiter().GetResult();
+
         var start = Stopwatch.GetTimestamp();
-        while (!IsDone && Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && finished.TryTake(out var tiles))
+        for (; Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && finished.TryTake(out var batch); delivered++)
         {
-            Array.ForEach(tiles, atlas.Add);
-            delivered++;
+            // The budget's last page is left mostly free, for what the renderer fetches.
+            isBudgetSpent = atlas.PageCount >= PageBudget;
+            if (!(batch.IsLarge && isBudgetSpent))
+                Array.ForEach(batch.Tiles, atlas.Add);
         }
     }
 
     public void Dispose()
     {
         stop.Cancel();
-        foreach (var worker in workers.Where(worker => worker.IsAlive))
-            worker.Join();
+        loading?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
 
-    private static IEnumerable<Sprite> PartsOf(RigData rig) => rig.Skins.Values.SelectMany(skin => skin.Parts).Distinct();
+    private static bool IsLarge(Rect bounds, float resolution) => bounds.Width * bounds.Height * resolution * resolution > LargeArea;
 
-    private void Work()
+    private void Load()
     {
-        try
+        var figures = Read(RigData.Folder, ".json", key => RigData.Load(assets, key))
+            .Select(rig => (Sprites: rig.Skins.Values.SelectMany(skin => skin.Parts).Distinct(), IsLarge: IsLarge(rig.Bounds, 1)));
+        var pictures = Read(Sprite.Folder, ".svg", key => Sprite.Load(assets, key))
+            .Select(sprite => (Sprites: (IEnumerable<Sprite>)[sprite], IsLarge: IsLarge(sprite.Bounds, sprite.Resolution)));
+
+        // Otherwise the order is that of the folders, which puts what is seen together on one page.
+        var files = figures.Concat(pictures).OrderBy(file => file.IsLarge).ToList();
+        total = files.Count;
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 2, 1, 6), CancellationToken = stop.Token };
+        Parallel.ForEach(Partitioner.Create(files, EnumerablePartitionerOptions.NoBuffering), cores, file =>
         {
-            while (jobs.TryDequeue(out var job))
-                finished.Add(Run(job), stop.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            // The game was closed while it was loading.
-        }
+            var wanted = file.Sprites.Where(sprite => sprite.Texture == null && !(file.IsLarge && isBudgetSpent));
+            finished.Add(new Batch([.. wanted.Select(rasteriser.TileOf).OrderByDescending(tile => tile.Height)], file.IsLarge), stop.Token);
+        });
     }
 
-    private Tile[] Run(Func<IEnumerable<Sprite>> job)
+    /// <summary>Every file of a folder that can be read. The others are named in the log.</summary>
+    private List<T> Read<T>(string folder, string extension, Func<string, T> load)
     {
-        try
+        var loaded = new List<T>();
+        foreach (var key in assets.Keys(folder, extension))
         {
-            return [.. job().Where(sprite => sprite.Texture == null).Select(rasteriser.TileOf).OrderByDescending(tile => tile.Height)];
+            try
+            {
+                loaded.Add(load(key));
+            }
+            catch (ContentException exception)
+            {
+                log.Fault(exception.Message);
+            }
         }
-        catch (ContentException exception)
-        {
-            log.Fault(exception.Message);
-            return [];
-        }
+
+        return loaded;
     }
+
+    private sealed record Batch(Tile[] Tiles, bool IsLarge);
 }

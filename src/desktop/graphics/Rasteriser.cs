@@ -5,14 +5,12 @@ using Svg.Skia;
 namespace Vorlakin.Desktop;
 
 /// <summary>Turns the sources of sprites into pixels. Safe to call from several threads.</summary>
-public sealed class Rasteriser(Assets assets, Log log)
+/// <param name="detail">The pixels that art gets for each pixel of the view.</param>
+public sealed class Rasteriser(Assets assets, Log log, float detail = 1)
 {
     private const int LargestSide = Atlas.PageSize - 2 * Tile.Gutter;
 
     private readonly SvgComposer composer = new(assets);
-
-    /// <summary>Has the SVG library loaded and compiled in the background, which takes about as long as opening a window.</summary>
-    public void WarmUp() => Task.Run(() => TileOf(Sprite.Load(assets, MainWindow.Icon)));
 
     /// <summary>The sprite's tile. A picture that cannot be drawn is logged with the reason, and stays clear.</summary>
     public Tile TileOf(Sprite sprite)
@@ -38,7 +36,7 @@ public sealed class Rasteriser(Assets assets, Log log)
     /// <summary>The sprite's whole picture, and the box around the pivot that it shows.</summary>
     public (SKBitmap Bitmap, Rect Bounds) Paint(Sprite sprite) => sprite.Source switch
     {
-        SvgSource svg => PaintSvg(svg, sprite.Resolution),
+        SvgSource svg => PaintSvg(svg, sprite.Resolution * detail),
         EncodedSource file => (PaintImage(SKImage.FromEncodedData(file.Bytes)), sprite.Bounds),
         PixelSource raw => (PaintImage(SKImage.FromPixelCopy(new SKImageInfo(raw.Width, raw.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), raw.Rgba)), sprite.Bounds),
         _ => throw new NotSupportedException($"{sprite.Source.GetType().Name} is no known source of pixels"),

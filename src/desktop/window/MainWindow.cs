@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 
 namespace Vorlakin.Desktop;
 
@@ -8,27 +9,30 @@ internal sealed class MainWindow : GraphicsHost
     /// <summary>The first size leaves room for the title bar and a task bar.</summary>
     private const float ShareOfMonitor = 0.88f;
 
-    public const string Icon = "app/icon";
+    /// <summary>Art gets a little more detail than the monitor can show, as figures turn and swell; more would only cost memory.</summary>
+    private const float Oversampling = 1.25f;
 
-    private readonly World world;
-    private readonly Rasteriser rasteriser;
+    private const string Icon = "app/icon";
+
+    private readonly Task<SKBitmap> icon;
     private readonly ArtLoader art;
+    private readonly Renderer renderer;
     private readonly CancellationToken closing;
     private readonly Pacer pacer = new();
-    private Renderer renderer = null!;
+    private World world = null!;
     private Controls controls = null!;
     private bool hasShownFrame;
 
     /// <exception cref="NoSuitableGraphicsDeviceException">There is no display.</exception>
-    public MainWindow(World world, Rasteriser rasteriser, ArtLoader art, CancellationToken closing)
+    public MainWindow(Assets assets, Task<SKBitmap> icon, Log log, CancellationToken closing)
     {
         if (!Sdl.HasDisplay)
             throw new NoSuitableGraphicsDeviceException("There is no display.");
 
-        (this.world, this.rasteriser, this.art, this.closing) = (world, rasteriser, art, closing);
+        (this.icon, this.closing) = (icon, closing);
         var monitor = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var scale = MathF.Min(1, ShareOfMonitor * Letterbox.Fitting(monitor.Width, monitor.Height).Scale);
-        var unit = (int)(View.Height * scale / 16);
+        var fullScale = Letterbox.Fitting(monitor.Width, monitor.Height).Scale;
+        var unit = (int)(View.Height * MathF.Min(1, ShareOfMonitor * fullScale) / 16);
         (Display.PreferredBackBufferWidth, Display.PreferredBackBufferHeight) = (9 * unit, 16 * unit);
         Window.Title = "Vorlakin";
         Window.AllowUserResizing = true;
@@ -36,17 +40,29 @@ internal sealed class MainWindow : GraphicsHost
 
         // Without a window manager the window may never be given the focus, and must not crawl for that.
         InactiveSleepTime = TimeSpan.Zero;
+        ((Xna.IGraphicsDeviceManager)Display).CreateDevice();
+
+        var rasteriser = new Rasteriser(assets, log, detail: MathF.Min(1, Oversampling * fullScale));
+        art = new ArtLoader(assets, rasteriser, log);
+        renderer = new Renderer(GraphicsDevice, rasteriser);
     }
 
     /// <summary>Raised once a frame after the world's steps, also while the world is held.</summary>
     public event Action? Stepped;
 
-    protected override void Initialize()
+    public float ArtProgress => art.Progress;
+
+    /// <summary>Call this first of all: it also has the SVG library compiled, which takes as long as opening the window.</summary>
+    public static Task<SKBitmap> PaintIcon(Assets assets, Log log) => Task.Run(() => new Rasteriser(assets, log).Paint(Sprite.Load(assets, Icon)).Bitmap);
+
+    /// <summary>Shows a world until the window is closed.</summary>
+    public void Run(World shown)
     {
-        base.Initialize();
-        Sdl.SetMinimumSize(Window.Handle, View.Width / 4, View.Height / 4);
-        renderer = new Renderer(GraphicsDevice, rasteriser);
-        controls = new Controls(Window, world.Input);
+        world = shown;
+        using (art)
+        using (renderer)
+        using (controls = new Controls(Window, world.Input))
+            Run();
     }
 
     protected override void Update(Xna.GameTime time)
@@ -85,14 +101,8 @@ internal sealed class MainWindow : GraphicsHost
         hasShownFrame = true;
         world.Log.Info(Milestones.Window);
         art.Start();
-        using var icon = rasteriser.Paint(Sprite.Load(world.Assets, Icon)).Bitmap;
-        Sdl.SetIcon(Window.Handle, icon);
-    }
-
-    protected override void EndRun()
-    {
-        controls.Dispose();
-        renderer.Dispose();
+        Sdl.SetMinimumSize(Window.Handle, View.Width / 4, View.Height / 4);
+        world.Log.Guard(Icon, () => Sdl.SetIcon(Window.Handle, icon.GetAwaiter().GetResult()));
     }
 
     private void LoadArt()
