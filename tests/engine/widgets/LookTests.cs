@@ -8,6 +8,7 @@ public sealed class LookTests : WorldTest
 
     [Theory]
     [InlineData("one two three", 200, "one two|three")]
+    [InlineData("aa aa aa aa aa aa", 300, "aa aa aa|aa aa aa")]
     [InlineData("one\n\ntwo", 900, "one|two")]
     [InlineData("unbreakable", 140, "unbre|akable")]
     [InlineData("<color=yellow>a</color>b<color=\"#20E8F1FF\">c</color>", 900, "a|b|c")]

@@ -13,8 +13,6 @@ internal sealed class MenuShots : IShots
         .. ((int[])[1, 7, 33, 60]).Select(cleared => new Shot($"map/cleared{cleared:00}", studio => From(studio, cleared, run => run.Tap("CampaignMode")))),
     ];
 
-    private static WorldOptions Options(Studio studio) => new() { Platform = new Platform { Language = studio.Language } };
-
     private static GameRun Tap(GameRun run, params string[] names)
     {
         foreach (var name in names)
@@ -24,16 +22,14 @@ internal sealed class MenuShots : IShots
 
     private static void Loading(Studio studio)
     {
-        var options = Options(studio);
-        using var run = new GameRun(options with { Platform = options.Platform with { ContentProgress = () => 0.6f } });
+        using var run = new GameRun(new WorldOptions { Platform = new Platform { Language = studio.Language, ContentProgress = () => 0.6f } });
         run.Wait(8);
         studio.Snap(run.World);
     }
 
     private static void From(Studio studio, int cleared, Action<GameRun> go)
     {
-        using var run = GameRun.Launch(save => Fill(save, cleared), options: Options(studio));
-        run.WaitUntil(() => run.Game.menu_home.IsActiveInTree);
+        using var run = GameRun.AtHome(cleared, save => Fill(save, cleared), language: studio.Language);
         go(run);
         run.MoveTo(Vector2.Zero);
         run.Wait(1);
@@ -42,7 +38,6 @@ internal sealed class MenuShots : IShots
 
     private static void Fill(Store save, int cleared)
     {
-        save.SetInt(Keys.LevelsCleared, cleared);
         save.SetInt(Keys.Gold, 12_594);
         save.SetInt(Keys.Gem, 15);
         for (var index = 0; index < cleared; index += 2)

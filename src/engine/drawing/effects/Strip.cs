@@ -56,8 +56,13 @@ public abstract class Strip : Drawable, ITinted
 
         Edge EdgeAt(ReadOnlySpan<Vector2> points, int index, float share)
         {
-            var heading = (points[Math.Min(index + 1, points.Length - 1)] - points[Math.Max(index - 1, 0)]).Normalized;
-            var side = heading.Perpendicular * (float.Lerp(StartWidth, EndWidth, share) * pixelsPerUnit / 2);
+            var arriving = (points[index] - points[Math.Max(index - 1, 0)]).Normalized;
+            var leaving = (points[Math.Min(index + 1, points.Length - 1)] - points[index]).Normalized;
+            var heading = (arriving + leaving).Normalized;
+
+            // A corner is mitred, within reason, so that the band keeps its width on both legs.
+            var mitre = 1 / MathF.Max(0.5f, MathF.Max(Vector2.Dot(heading, arriving), Vector2.Dot(heading, leaving)));
+            var side = heading.Perpendicular * (mitre * float.Lerp(StartWidth, EndWidth, share) * pixelsPerUnit / 2);
             return new Edge(points[index] - side, points[index] + side, offset + share * repeats);
         }
     }

@@ -31,13 +31,30 @@ internal sealed class TextLayout
         setting = wanted;
         ColorChanges.Clear();
         Plain = setting.HasMarkup ? Markup.Strip(setting.Text, ColorChanges) : setting.Text;
-        Break(setting.FontSize);
+        var width = setting is { Wraps: true, Box.X: > 0 } ? setting.Box.X : float.PositiveInfinity;
+        Break(setting.FontSize, width);
         while (setting.Shrinks && Overflows && FontSize > setting.MinFontSize)
-            Break(MathF.Max(setting.MinFontSize, FontSize - ShrinkStep));
+            Break(MathF.Max(setting.MinFontSize, FontSize - ShrinkStep), width);
+        if (float.IsFinite(width) && Lines.Count > 1 && !splitsWord)
+            Balance(width);
         return this;
     }
 
-    private void Break(float fontSize)
+    /// <summary>Narrows the text as far as it goes without gaining a line, so that no word is left alone on the last one.</summary>
+    private void Balance(float width)
+    {
+        var (lines, tooNarrow) = (Lines.Count, width / 2);
+        while (width - tooNarrow > FontSize / 4)
+        {
+            var tried = (width + tooNarrow) / 2;
+            Break(FontSize, tried);
+            (tooNarrow, width) = Lines.Count > lines || splitsWord ? (tried, width) : (tooNarrow, tried);
+        }
+
+        Break(FontSize, width);
+    }
+
+    private void Break(float fontSize, float lineWidth)
     {
         (FontSize, splitsWord) = (fontSize, false);
         Lines.Clear();
@@ -45,7 +62,7 @@ internal sealed class TextLayout
         var widest = 0f;
         for (var start = 0; start < Plain.Length;)
         {
-            var (end, next) = EndOfLine(font, start);
+            var (end, next) = EndOfLine(font, start, lineWidth / fontSize);
             var width = font.Width(Plain.AsSpan(start..end)) * fontSize;
             Lines.Add((start, end, width));
             (widest, start) = (MathF.Max(widest, width), next);
@@ -54,9 +71,8 @@ internal sealed class TextLayout
         Size = new Vector2(widest, Lines.Count == 0 ? 0 : fontSize * (1 + (Lines.Count - 1) * setting.LineHeight));
     }
 
-    private (int End, int Next) EndOfLine(FontMetrics font, int start)
+    private (int End, int Next) EndOfLine(FontMetrics font, int start, float room)
     {
-        var room = setting is { Wraps: true, Box.X: > 0 } ? setting.Box.X / FontSize : float.PositiveInfinity;
         var lastSpace = -1;
         for (var i = start; i < Plain.Length; i++)
         {

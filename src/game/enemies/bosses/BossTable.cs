@@ -32,6 +32,13 @@ public static class BossTable
 
     public static Template?[] Templates() => [.. Enumerable.Range(0, Length).Select(id => Rows.GetValueOrDefault(id)?.Template)];
 
+    /// <summary>Adds a boss's idling figure alone, to the world or to a canvas, scaled to the given height in pixels.</summary>
+    public static Node AddPortrait(Node parent, int id, float height)
+    {
+        var figure = Rows[id].Template!.Build().FindInTree<Rig>()!;
+        return parent.AddChild("Portrait").Scaled(height / figure.Data.Bounds.Height).Add(new Rig(figure.Data, figure.Animation)).Node;
+    }
+
     public static WaveBoss[] Patrols<T>() where T : WaveBoss, new() =>
     [
         .. Enumerable.Range(0, Length).Select(id => Rows.GetValueOrDefault(id) ?? new Row(null))

@@ -5,7 +5,7 @@ public static class HomeScenery
 {
     /// <summary>Which figure of the flock flies where, and how large.</summary>
     private static readonly (int Figure, float X, float Y, float Scale)[] Flock =
-        [(2, -235, 300, 1.1f), (4, 235, 310, 1.1f), (0, 0, 350, 1.45f)];
+        [(2, -226, 280, 1.05f), (4, 226, 290, 1.05f), (0, 0, 350, 1.45f)];
 
     public static void Build(Node scenery, UIcontroler menu)
     {

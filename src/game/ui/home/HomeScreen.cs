@@ -21,7 +21,7 @@ public enum HomeEntry
 /// <summary>Home: the logo, the three modes, and three docks that hold a door for each screen that asks for one.</summary>
 public sealed class HomeScreen
 {
-    private const float DockX = 446;
+    private const float DockX = 438;
 
     /// <summary>The icon and the text key of each <see cref="HomeEntry"/>.</summary>
     private static readonly (string Icon, string Key)[] Entries =
@@ -48,7 +48,7 @@ public sealed class HomeScreen
         Boss = AddMode("BossMode", "BossTxt", "home/boss", Hue.Red, new Rect(-440, -686, -14, -536));
         Endless = AddMode("EndlessMode", "Endlesstxt", "home/endless", Hue.Blue, new Rect(14, -686, 440, -536));
         Campaign.OnClick(() => stage.FirstPlay.AutoSelect());
-        Endless.Hides(Root);
+        Endless.Hides(Root).OnClick(game.PressEndlessBtn);
         AddProgressLine(Campaign);
 
         leftDock = AddDock("LeftDock", new Vector2(-DockX, 470), new Vector2(180, 176), columns: 1);

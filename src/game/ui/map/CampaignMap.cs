@@ -34,7 +34,7 @@ public static class CampaignMap
         AddRoute(route, menu);
         game.maybay = AddFacing(route, "Marker", Vector3.Zero);
         game.maybay.Order = MarkerOrder;
-        Fighters.Figure(game.maybay.AddChild("Pilot").Scaled(0.5f).Add<MapPilot>().Node, 0);
+        Fighters.Figure(game.maybay.AddChild("Pilot").Scaled(0.56f).Add<MapPilot>().Node, 0);
 
         var widgets = canvas.AddChild("Widgets");
         widgets.Order = WidgetOrder;
@@ -72,7 +72,7 @@ public static class CampaignMap
         menu.formOfPosition = MapLayout.Block;
         menu.sprite = [.. ((string[])["ocean", "dune", "moon", "boss"]).Select(look => Sprite.Named($"map/node-{look}"))];
 
-        menu.Dark = AddLine(route, "WholeRoute", "map/trail", 26, Palette.Edge.WithAlpha(0.4f));
+        menu.Dark = AddLine(route, "WholeRoute", "map/trail", 24, Palette.Soft.WithAlpha(0.32f));
         menu.Dark.With(new TransformLineRendrer { line = menu.Dark, UI = menu, isToiMau = true });
         menu.light_line = AddLine(route, "RouteGlow", "map/trail", 70, Color.Hex(0xff8f1f, 0.35f));
         menu.normal = AddLine(route, "ClearedRoute", "map/trail", 30, Palette.Gold);
@@ -89,7 +89,7 @@ public static class CampaignMap
         {
             var preview = AddFacing(menu.ShowBoss, "Boss", Vector3.Zero).Add<TintGroup>().Node;
             preview.Add(new Sway { drift = new Vector2(0, 8), phase = boss * 0.37f });
-            preview.AddChild("Figure").Scaled(0.72f).Add(new SpriteRenderer("home/boss"));
+            BossTable.AddPortrait(preview, boss, height: 250).At(0, 0.14f);
         }
     }
 
@@ -117,7 +117,8 @@ public static class CampaignMap
         var node = widgets.AddChild("MapScroll").Scaled(MapLayout.ScrollZoom);
         var window = node.Add(new Mask { Size = View.Size / MapLayout.ScrollZoom, BlocksPointer = true });
         menu.Scroll = node.AddChild("Content");
-        node.Add(new ScrollView(window, menu.Scroll, ScrollAxis.Up) { ContentLength = (View.Height + Travel) / MapLayout.ScrollZoom }).OnScroll(follow);
+        var length = (View.Height + Travel) / MapLayout.ScrollZoom;
+        node.Add(new ScrollView(window, menu.Scroll, ScrollAxis.Up) { ContentLength = length }).OnScroll(follow);
         return window;
     }
 

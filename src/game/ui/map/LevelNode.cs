@@ -24,7 +24,10 @@ public sealed class LevelNode : Component
         var stars = AddPart(root, "Stars");
         stars.LocalPosition = new Vector3(-0.45f, 0, 0);
         for (var i = -1; i <= 1; i++)
-            stars.AddChild("Star", i * 56 * Pixel, (i == 0 ? -12 : 4) * Pixel).Scaled(0.48f).Turned(i * 14).Add(new SpriteRenderer("icons/star-white"));
+        {
+            var star = stars.AddChild("Star", i * 56 * Pixel, (i == 0 ? -12 : 4) * Pixel);
+            star.Scaled(0.48f).Turned(i * 14).Add(new SpriteRenderer("icons/star-white"));
+        }
     });
 
     /// <summary>The tint of a star that is not earned, and of a boss that is still far off.</summary>

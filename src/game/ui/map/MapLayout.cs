@@ -32,8 +32,8 @@ public static class MapLayout
     /// <summary>The places of the first twelve nodes. A boss's node leaves room above it for the boss.</summary>
     public static Vector3[] Block =>
     [
-        At(-230, 330), At(70, 430), At(320, 620), At(10, 800), At(-320, 1020), At(-210, 1320),
-        At(90, 1390), At(340, 1620), At(20, 1800), At(-310, 1940), At(-110, 2200), At(240, 2330),
+        At(-230, 330), At(50, 440), At(320, 620), At(10, 800), At(-320, 1020), At(-210, 1320),
+        At(90, 1390), At(340, 1620), At(20, 1800), At(-310, 1940), At(-110, 2200), At(320, 2320),
     ];
 
     /// <summary>The point of the map that lies so many view pixels to the right of the route's start and above it.</summary>

@@ -72,7 +72,7 @@ public sealed class TransformLineRendrer : Component
 /// <summary>The fighter on the map. It circles its parent while that rests, and points ahead while it flies.</summary>
 public sealed class MapPilot : Component
 {
-    private const float OrbitRadius = 150 / View.PixelsPerUnit;
+    private const float OrbitRadius = 156 / View.PixelsPerUnit;
     private const float DegreesASecond = 70;
     private const float Agility = 0.12f;
 

@@ -34,7 +34,7 @@ public static class MapScenery
 
         foreach (var (index, (sprite, across, scale)) in Landmarks.Index())
         {
-            var landmark = Add("map/" + sprite, across, 300 + index * LandmarkSpacing, scale, Color.Hex(0x8f88c0));
+            var landmark = Add("map/" + sprite, across, 300 + index * LandmarkSpacing, scale, Color.Hex(0x8f88c0, 0.6f));
             landmark.Add(sprite == "galaxy" ? new Sway { spin = -5 } : new Sway { rock = 4, period = 9, phase = index * 0.31f });
         }
 

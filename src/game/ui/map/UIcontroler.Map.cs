@@ -34,7 +34,7 @@ public sealed partial class UIcontroler
     /// <summary>The parent of the bosses' previews, each with a <see cref="TintGroup"/>.</summary>
     public Node ShowBoss = null!;
 
-    /// <summary>The whole route, the part that is cleared, and the light that runs along it.</summary>
+    /// <summary>The whole route, the part that is cleared, and the glow beneath that.</summary>
     public LineRenderer Dark = null!, normal = null!, light_line = null!;
 
     private LevelNode[] levelNodes = [];

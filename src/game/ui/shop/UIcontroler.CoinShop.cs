@@ -64,5 +64,7 @@ public sealed partial class UIcontroler
         CallAfter(1, Soundgold);
         Earn_gift.Earn(Keys.Gold, gold);
         PlayerPrefsE.SetInt(key, 1);
+        Controller.HieuUngNhanTien([Keys.Gold], [gold]);
+        Controller.UpdateGold();
     }
 }

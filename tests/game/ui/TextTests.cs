@@ -1,0 +1,79 @@
+using System.Text.RegularExpressions;
+
+namespace Vorlakin.Game.Tests;
+
+public class TextTests
+{
+    [Fact]
+    public void Both_languages_have_the_same_keys_and_placeholders_in_letters_that_can_be_drawn()
+    {
+        var (english, vietnamese) = (TextTable.Of(Assets.Shared, Tongue.English), TextTable.Of(Assets.Shared, Tongue.Vietnamese));
+        Assert.Empty(english.Problems.Concat(vietnamese.Problems));
+        Assert.Equal(english.Entries.Keys.Order(), vietnamese.Entries.Keys.Order());
+        Assert.All(english.Entries, entry => Assert.Equal(Placeholders(entry.Value), Placeholders(vietnamese.Entries[entry.Key])));
+        Assert.All(english.Entries.Values.Concat(vietnamese.Entries.Values), text =>
+            Assert.True(text.IsNormalized() && text.All(letter => letter == '\n' || FontMetrics.Of(Typeface.ExtraBold).Has(letter)), text));
+
+        static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d").Select(match => match.Value).Order();
+    }
+
+    [Theory]
+    [InlineData(null, "vi", Tongue.Vietnamese)]
+    [InlineData(null, "fr", Tongue.English)]
+    [InlineData(1, "en", Tongue.Vietnamese)]
+    [InlineData(5, "vi", Tongue.English)]
+    public void The_stored_choice_decides_and_else_the_system(int? stored, string system, Tongue expected)
+    {
+        using var run = GameRun.AtHome(language: system, save: save =>
+        {
+            if (stored is { } choice)
+                save.SetInt("SetLanguage", choice);
+        });
+
+        Assert.Equal(expected == Tongue.English ? "CAMPAIGN" : "CHIẾN DỊCH", run.TextOf("CampaignMode"));
+        Assert.Equal((int)expected, PopupPaper.Current.ChosenLanguage!.Value);
+    }
+
+    [Fact]
+    public void Choosing_a_language_rewrites_open_and_hidden_screens_and_is_kept()
+    {
+        using var run = GameRun.AtHome(levelsCleared: 7);
+        run.Tap("OpenSettings");
+        run.Tap("LanguageChoice");
+        run.Tap("LanguageChoice1");
+
+        Assert.Contains("CÀI ĐẶT", run.ShownTexts());
+        Assert.Contains("Màn 8 / 60", run.ShownTexts());
+        Assert.Equal("Đồng ý", run.TextOf("LevelLockedOk"));
+        var paper = PopupPaper.Current;
+        Assert.Equal("Bắn hạ 5 kẻ địch", paper.Q[0] + 5 + paper.Q2[0]);
+        Assert.All(typeof(PopupPaper).GetProperties().Where(property => property.PropertyType == typeof(string)),
+            property => Assert.NotEmpty((string)property.GetValue(paper)!));
+
+        run.Relaunch().WaitForHome();
+        Assert.Equal("ĐỢT ", PopupPaper.Current.WAVE);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void No_label_of_any_screen_spills_out_of_its_box(string language)
+    {
+        using var run = GameRun.AtHome(language: language);
+        Assert.Empty(run.World.Root.AllInTree<Label>().Where(label => label.Overflows).Select(label => $"{label}: {label.Text}"));
+    }
+
+    [Fact]
+    public void A_broken_file_is_named_and_the_other_texts_are_still_read()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var screens = folder.CreateSubdirectory("text/screens").FullName;
+        File.WriteAllText(Path.Combine(screens, "a.xml"), "<texts><text");
+        File.WriteAllText(Path.Combine(screens, "b.xml"), """<texts><text key="k" en="first"/><text key="k" en="second"/><text key="j"/></texts>""");
+        var table = TextTable.Of(new Assets(folder.FullName), Tongue.English);
+        folder.Delete(recursive: true);
+
+        Assert.Equal(new Dictionary<string, string> { ["k"] = "first" }, table.Entries);
+        Assert.Equal(["paperEN.xml", "a.xml", "b.xml", "b.xml"], table.Problems.Select(problem => Path.GetFileName(problem.Split(':')[0])));
+    }
+}
