@@ -12,7 +12,7 @@ public abstract class FormationTest : IDisposable
         Run.Game.player.Position = new Vector3(1, -3, 0);
     }
 
-    protected GameRun Run { get; } = WaveRehearsal.Launch();
+    protected GameRun Run { get; } = GameRun.AtHome();
 
     protected WaveRehearsal Wave { get; }
 

@@ -23,20 +23,6 @@ public sealed class WaveRehearsal(GameRun run)
     /// <summary>True once the spawner has closed the wave.</summary>
     public bool IsOver => !Spawner.IsLive;
 
-    /// <summary>Launches the game of a player who is past the first flight, so that no level starts by itself.</summary>
-    public static GameRun Launch()
-    {
-        var run = GameRun.Launch(save =>
-        {
-            save.SetInt(Keys.LevelsCleared, 5);
-            save.SetInt(Keys.DailyGiftDate, 1);
-        });
-
-        // When the loading overlay goes, it resets the field.
-        run.WaitUntil(() => !run.IsShown("Load"));
-        return run;
-    }
-
     /// <summary>Destroys an enemy as a last hit would.</summary>
     public static void Shoot(Node enemy)
     {

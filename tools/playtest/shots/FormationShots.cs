@@ -17,7 +17,7 @@ internal sealed class FormationShots : IShots
 
     private static void DrawAll(Studio studio)
     {
-        using var run = WaveRehearsal.Launch();
+        using var run = GameRun.AtHome();
         foreach (var drawable in run.World.Root.AllInTree<Drawable>().Where(drawable => drawable is not Canvas).ToList())
             drawable.Enabled = false;
 

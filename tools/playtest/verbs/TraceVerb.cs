@@ -24,7 +24,7 @@ internal sealed class TraceVerb : IVerb
 
     private static void Run(int type)
     {
-        using var run = WaveRehearsal.Launch();
+        using var run = GameRun.AtHome();
         var wave = new WaveRehearsal(run).Spawn(type).Fly();
         for (var sample = 0; sample <= Seconds * SamplesPerSecond; sample++)
         {
