@@ -13,6 +13,9 @@ public sealed class Replies
 
     public int Outstanding => pending.Count;
 
+    /// <summary>How many of the outstanding replies are still being worked on.</summary>
+    public int Unfinished => pending.Count(reply => !reply.Work.IsCompleted);
+
     /// <summary>Calls <paramref name="onDone"/> with the finished task, whether it succeeded or not.</summary>
     public void When<TTask>(TTask work, Action<TTask> onDone) where TTask : Task => pending.Add((work, () => onDone(work)));
 

@@ -33,7 +33,7 @@ public sealed class TipCard(Button collect, Image progress) : Component
         void Close() => dialog.Close(() => onClosed(video is { IsWatched: true }));
     });
 
-    protected override void OnStart() => StartRoutine(CountDown());
+    protected override void OnActivate() => StartRoutine(CountDown());
 
     protected override void OnStep() => progress.Fill = Clock.Time / VideoSeconds;
 

@@ -1,0 +1,142 @@
+using Vorlakin.Protocol;
+
+namespace Vorlakin.Game.Tests;
+
+public sealed class BackendTests : IDisposable
+{
+    private readonly LocalService service = new();
+    private readonly FaultyGateway gateway;
+    private readonly WorldOptions device;
+
+    public BackendTests()
+    {
+        gateway = new FaultyGateway(service.Url);
+        device = service.NewDevice();
+        device = device with { Platform = device.Platform with { ServiceUrl = gateway.Url } };
+        service.WriteFile("gift-codes.json", """{ "EGGS4ALL": "gold:500", "HENHOUSE": "gem:5" }""");
+    }
+
+    private static BackendManager Backend => BackendManager.Instance;
+
+    public void Dispose()
+    {
+        gateway.Dispose();
+        service.Dispose();
+    }
+
+    [Fact]
+    public void A_gift_code_pays_once_for_each_account_and_a_failure_never_burns_it()
+    {
+        using var run = GameRun.AtHome(options: device);
+        gateway.Spoils = (Routes.UpdateUserData, Trouble.Down);
+        Assert.Equal(["refused"], Redeem(run, "EGGS4ALL"));
+
+        gateway.Spoils = null;
+        Assert.Equal(["gem:5", "gold:500", "refused", "refused"], Redeem(run, "EGGS4ALL", "HENHOUSE", "EGGS4ALL", "GUESSED"));
+        Assert.Equal(["refused", "refused"], Redeem(run.Relaunch(), "EGGS4ALL", "HENHOUSE"));
+        Assert.DoesNotContain(run.World.Log.Lines.Concat(device.Log.Lines), line => line.Text.Contains("EGGS4ALL"));
+    }
+
+    [Theory]
+    [InlineData(Routes.GetUserData)]
+    [InlineData(Routes.LoginWithDevice)]
+    public void Without_the_list_of_redeemed_codes_every_code_is_refused(string failing)
+    {
+        gateway.Spoils = (failing, Trouble.Down);
+        using var run = GameRun.AtHome(options: device);
+        gateway.Spoils = null;
+
+        Assert.Equal(["refused"], Redeem(run, "EGGS4ALL"));
+    }
+
+    [Fact]
+    public void A_gated_call_is_silent_while_logged_out_unless_it_may_log_in()
+    {
+        using var run = GameRun.AtHome(options: device);
+        var answers = new List<string?>();
+        Backend.ClearData();
+        Backend.UpdateUserData(forceLogin: false, "note", "lost", _ => answers.Add("gated"));
+        Backend.UpdateUserData(forceLogin: true, "note", "kept", _ => Backend.GetUserData(false, "note", (_, text) => answers.Add(text)));
+        run.Wait(1);
+
+        Assert.Equal(["kept"], answers);
+    }
+
+    [Fact]
+    public void Mail_is_fetched_at_login_and_stays_deleted()
+    {
+        var mail = new DataUpdate(new() { ["welcome"] = "Hello", ["news"] = "More hens" });
+        service.Call<Nothing>(Routes.UpdatePublisherData, mail, service.Login(device.Platform.DeviceId).SessionToken);
+        using var run = GameRun.AtHome(options: device);
+        Backend.DeleteMail(["welcome"]);
+        run.Wait(1);
+        Assert.Equal(["news"], Backend.listMail!.Keys);
+
+        run.Relaunch().Wait(1);
+        Assert.Equal(["news"], Backend.listMail!.Keys);
+    }
+
+    [Fact]
+    public void The_leaderboard_grows_page_by_page_and_survives_a_failed_page()
+    {
+        for (var i = 0; i < 14; i++)
+            service.AddPlayer($"Pilot {i}", score: 5000 - i * 300);
+        using var run = GameRun.AtHome(options: device);
+        foreach (var score in (int[])[1000, 10])
+        {
+            Backend.PostScore(MyConstants.LeaderboardName, score, onlyMax: true);
+            run.Wait(0.1f);
+        }
+
+        run.Tap("OpenLeaderboard");
+        run.Wait(1);
+        Assert.Equal(10, Rows().Count);
+        Assert.False(run.CanTap("PostScore"));
+
+        gateway.Spoils = (Routes.GetLeaderboard, Trouble.Down);
+        Scroll(-600);
+        Assert.Equal(10, Rows().Count);
+
+        gateway.Spoils = null;
+        Scroll(600);
+        Scroll(-600);
+        Assert.Equal(Enumerable.Range(1, 15).Select(rank => rank.Plain()), Rows().Select(row => row.userPositionText.Text));
+        Assert.Equal(("Pilot 0", "download"), (Rows()[0].userNameText.Text, Rows()[0].userPictureImage.Sprite!.Name));
+        var own = run.Find("OwnRank").Get<MyLeaderboardEntry>();
+        Assert.Equal(("15", "1000"), (own.userPositionText.Text, own.userScoreText.Text));
+
+        run.Tap("LeaderboardSignIn");
+        run.Step();
+        run.Type("Ada\n");
+        run.Wait(1);
+        run.Tap("RefreshRanks");
+        run.Wait(1);
+        Scroll(-600);
+        Assert.Equal(("Ada", "Ada"), (run.TextOf("OwnName"), Rows()[^1].userNameText.Text));
+
+        List<MyLeaderboardEntry> Rows() => [.. run.Find("Ranks").AllInTree<MyLeaderboardEntry>()];
+
+        void Scroll(float pixels)
+        {
+            var middle = View.Centre - new Vector2(0, 260);
+            run.Drag(middle + new Vector2(0, pixels / 2), middle - new Vector2(0, pixels / 2));
+            run.Wait(1);
+        }
+    }
+
+    [Theory]
+    [InlineData("Fifteen letters", "Fifteen letters")]
+    [InlineData("Eightish Longsurnamehere", "Eightish")]
+    [InlineData("Twentylettersnospace", "Twentylettersno")]
+    public void A_long_name_is_cut_at_a_space(string name, string shown) => Assert.Equal(shown, LeaderboardEntry.Shorten(name));
+
+    private static string[] Redeem(GameRun run, params string[] codes)
+    {
+        var answers = new List<string>();
+        run.Wait(1);
+        foreach (var code in codes)
+            Backend.CheckGiftCode(code, answers.Add, () => answers.Add("refused"));
+        run.Wait(1);
+        return [.. answers.Order()];
+    }
+}

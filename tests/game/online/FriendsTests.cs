@@ -1,0 +1,105 @@
+namespace Vorlakin.Game.Tests;
+
+public sealed class FriendsTests : IDisposable
+{
+    private readonly LocalService service = new();
+
+    public void Dispose() => service.Dispose();
+
+    [Fact]
+    public void Two_players_become_friends_and_each_gift_is_paid_once()
+    {
+        using var ada = GameRun.AtHome(options: service.NewDevice());
+        using var bob = GameRun.AtHome(options: service.NewDevice());
+        var (adaId, bobId) = (SignIn(ada.Resume(), "Ada"), SignIn(bob.Resume(), "Bob"));
+
+        Invite(ada.Resume(), bobId);
+        Assert.True(ada.IsShown("NoFriends"));
+        Invite(bob.Resume(), adaId);
+        Assert.Contains("Ada", bob.ShownTexts());
+
+        ada.Resume().Tap("FriendsBack");
+        ada.Tap("OpenFriends");
+        var (gold, gems) = (ada.Store.GetInt(Keys.Gold), ada.Store.GetInt(Keys.Gem));
+        Claim(ada, "ClaimFriend");
+        ada.Tap("FriendsTab1");
+        Claim(ada, "ClaimSignInBonus");
+        Claim(ada, "ClaimFriendGift0");
+        ada.Tap("ClaimFriendGift1");
+        ada.Tap("TooFewFriendsOk");
+        Assert.Equal((gold + 700, gems + 1), (ada.Store.GetInt(Keys.Gold), ada.Store.GetInt(Keys.Gem)));
+
+        ada.Relaunch().WaitForHome().Tap("OpenFriends");
+        ada.Wait(1);
+        Assert.Contains("Bob", ada.ShownTexts());
+        Assert.False(ada.CanTap("ClaimFriend"));
+        ada.Tap("FriendsTab1");
+        Assert.Equal((false, false, true), (ada.CanTap("ClaimSignInBonus"), ada.CanTap("ClaimFriendGift0"), ada.CanTap("ClaimFriendGift1")));
+    }
+
+    [Fact]
+    public void Two_loads_at_once_list_each_friend_once_and_signing_out_empties_the_list()
+    {
+        var device = service.NewDevice();
+        service.Befriend(service.SignIn("Ada", device.Platform.DeviceId), service.SignIn("Bob"));
+        using var run = GameRun.AtHome(options: device);
+        var friends = run.Live<FriendListManager>()[0];
+
+        run.Tap("OpenFriends");
+        friends.SetInit();
+        run.Wait(3);
+        Assert.Equal((1, true), (friends.numberEntry, friends.note.IsActive));
+
+        run.Tap("FriendsSignOut");
+        run.Step();
+        Assert.Equal(0, friends.numberEntry);
+        run.Relaunch().WaitForHome().Tap("OpenFriends");
+        Assert.True(run.IsShown("FriendsSignIn"));
+    }
+
+    [Fact]
+    public void Without_a_sign_in_nothing_is_paid_and_the_player_is_told_why()
+    {
+        using var offline = GameRun.AtHome();
+        var gold = offline.Store.GetInt(Keys.Gold);
+        Social_Controller.Current.afterlogin();
+        Assert.Equal(gold, offline.Store.GetInt(Keys.Gold));
+
+        offline.Tap("OpenLeaderboard");
+        offline.Step();
+        Assert.Equal(Texts.Get("OnlineUnreachable"), offline.TextOf("RanksStatus"));
+        offline.Tap("LeaderboardBack");
+        foreach (var button in (string[])["OpenFriends", "FriendsSignIn", "UnreachableOk", "FriendsBack", "OpenLeaderboard", "LeaderboardSignIn", "SignInClose"])
+            offline.Tap(button);
+        offline.Step();
+        Assert.Equal((null, 1f, false), (offline.World.Dialog, offline.World.Clock.TimeScale, SocialClient.Current.IsLoggedIn));
+    }
+
+    private static string SignIn(GameRun run, string name)
+    {
+        run.Tap("OpenFriends");
+        run.Tap("FriendsSignIn");
+        run.Step();
+        run.Type(name);
+        run.Tap("SignInConfirm");
+        run.Tap("FriendsInvite");
+        var id = run.TextOf("OwnId");
+        run.Tap("InviteClose");
+        return id;
+    }
+
+    private static void Invite(GameRun run, string id)
+    {
+        run.Tap("FriendsInvite");
+        run.Step();
+        run.Type(id + "\n");
+        run.Tap("InviteSentOk");
+        run.Wait(1);
+    }
+
+    private static void Claim(GameRun run, string button)
+    {
+        run.Tap(button);
+        run.Tap("RewardOk");
+    }
+}
