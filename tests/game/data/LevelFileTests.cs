@@ -26,7 +26,7 @@ public sealed class LevelFileTests : IDisposable
     }
 
     [Fact]
-    public void FloatsReadTheSameUnderEveryCulture()
+    public void Floats_read_the_same_under_every_culture()
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
@@ -45,7 +45,7 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("Health=\"80\"", "", "Level[2]/Basics/Wave[2]/Thongsocoban has no attribute Health")]
     [InlineData("Health=\"80\"", "Health=\"1.5\"", "Health=\"1.5\", which is no whole number")]
     [InlineData("Speed=\"-1.74\"", "Speed=\"-1,74\"", "Level[2]/Basics/Wave[1]/Veloboom has Speed=\"-1,74\", which is no number")]
-    public void AFlawEndsTheReadingAndKeepsWhatWasRead(string sound, string flawed, string reason)
+    public void A_flaw_ends_the_reading_and_keeps_what_was_read(string sound, string flawed, string reason)
     {
         var pool = ReadPool(text => text.Replace(sound, flawed));
 
@@ -58,14 +58,14 @@ public sealed class LevelFileTests : IDisposable
     [Theory]
     [InlineData("</Levels>", "")]
     [InlineData("<Levels>", "<!-- --><Levels>")]
-    public void AFileWithoutAnOutlineGivesNoLevels(string sound, string flawed)
+    public void A_file_without_an_outline_gives_no_levels(string sound, string flawed)
     {
         Assert.False(ReadPool(text => text.Replace(sound, flawed)).HasLevel(0));
         Assert.Single(Errors);
     }
 
     [Fact]
-    public void EveryEndlessDrawFillsFiftyWavesBandByBand()
+    public void Every_endless_draw_fills_fifty_waves_band_by_band()
     {
         var pool = ReadPool();
         var draws = Enumerable.Range(0, 5).Select(_ =>
@@ -80,7 +80,7 @@ public sealed class LevelFileTests : IDisposable
     }
 
     [Fact]
-    public void ADifficultyRowWithAMisspeltFactorKeepsTheFactorsBeforeIt()
+    public void A_difficulty_row_with_a_misspelt_factor_keeps_the_factors_before_it()
     {
         var text = Assets.Shared.ReadText("levels/Info_Difficulty.xml").Replace("voloboom_max=\"0.75\"", "veloboom_max=\"0.75\"");
         File.WriteAllText($"{folder}/levels/Info_Difficulty.xml", text);
@@ -92,7 +92,7 @@ public sealed class LevelFileTests : IDisposable
     }
 
     [Fact]
-    public void TheLookUpFindsNodesByValueIndexAndName()
+    public void The_look_up_finds_nodes_by_value_index_and_name()
     {
         File.WriteAllText($"{folder}/levels/missions.xml", "<Missions><Daily><A id='1'/><B id='2'/></Daily></Missions>");
         var daily = new ReadXML("missions", 0);
@@ -102,7 +102,7 @@ public sealed class LevelFileTests : IDisposable
     }
 
     [Fact]
-    public void TheDevelopersFileGoesOutAndComesBackEdited()
+    public void The_developers_file_goes_out_and_comes_back_edited()
     {
         Create(new ImportXML { isCanBeWriteXML = true });
         var text = File.ReadAllText($"{folder}/levels.xml");
@@ -118,7 +118,7 @@ public sealed class LevelFileTests : IDisposable
     [InlineData(null, 1)]
     [InlineData("<Nonsense/>", 1)]
     [InlineData("", 0)]
-    public void AFailedImportLeavesTheLevelsPlayable(string? file, int errors)
+    public void A_failed_import_leaves_the_levels_playable(string? file, int errors)
     {
         if (file != null)
             File.WriteAllText($"{folder}/levels.xml", file);
@@ -133,7 +133,7 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("hens 3 dive=low", "dive=low is none of: chase, hit, rise")]
     [InlineData("rocks every=0,5", "every=0,5 is no number")]
     [InlineData("ducks 3", "ducks is no kind of wave")]
-    public void AScriptLineWithAMistakeIsNamedAndLeftOut(string line, string reason)
+    public void A_script_line_with_a_mistake_is_named_and_left_out(string line, string reason)
     {
         var level = Assert.Single(LevelScript.Read(world.Log, ("test.txt", $"level 1 # first\n{line}\r\n  hens 7 eggs"))).ToRecords();
 

@@ -13,7 +13,7 @@ public class WaveFormulasTests
     [InlineData(35, 3, false, 357)]
     [InlineData(41, 0, false, 89)]
     [InlineData(59, 9, true, 1064)]
-    public void HealthGrowsByLevelBandAndWave(int level, int wave, bool isEgg, int health) =>
+    public void Health_grows_by_level_band_and_wave(int level, int wave, bool isEgg, int health) =>
         Assert.Equal(health, WaveFormulas.HenHealth(level, wave, isEgg));
 
     [Theory]
@@ -23,7 +23,7 @@ public class WaveFormulasTests
     [InlineData(0, 1, false, 5000)]
     [InlineData(3, 2, true, 24000)]
     [InlineData(3, 3, true, null)]
-    public void BossHealthFollowsModeAndDifficulty(int level, int difficulty, bool isBossMode, int? health) =>
+    public void Boss_health_follows_mode_and_difficulty(int level, int difficulty, bool isBossMode, int? health) =>
         Assert.Equal(health, WaveFormulas.BossHealth(level, difficulty, isBossMode));
 
     [Theory]
@@ -32,11 +32,11 @@ public class WaveFormulasTests
     [InlineData(9, false, 1.1f, 343)]
     [InlineData(0, false, 1.2f, 28)]
     [InlineData(29, true, 1.2f, 7776)]
-    public void ALevelPaysMostTheFirstTime(int level, bool firstClear, float factor, int coins) =>
+    public void A_level_pays_most_the_first_time(int level, bool firstClear, float factor, int coins) =>
         Assert.Equal(coins, LevelRewards.Coins(level, firstClear, factor));
 
     [Fact]
-    public void TheChasingFormationAlwaysDivesAndFiresSoonerAndFaster()
+    public void The_chasing_formation_always_dives_and_fires_sooner_and_faster()
     {
         var record = new Records.Basic { TypeOfWave = 9 };
         WaveFormulas.RewriteHens(record, level: 30, wave: 0, entrance: 3, usualUpgradeShare: 20);
@@ -51,7 +51,7 @@ public class WaveFormulasTests
     [InlineData(0, 0, 1.14f, 1.74f)]
     [InlineData(5, 2, 1.83f, 2.71f)]
     [InlineData(59, 10, 1.14f, 1.74f)]
-    public void DivesQuickenButStayDodgeable(int level, int wave, float wait, float seconds)
+    public void Dives_quicken_but_stay_dodgeable(int level, int wave, float wait, float seconds)
     {
         var dive = new FindAndKill();
         WaveFormulas.RewriteDive(dive, level, wave, pace: 1);
@@ -60,7 +60,7 @@ public class WaveFormulasTests
     }
 
     [Fact]
-    public void PresentsAreDrawnByWeightOrByTheUpgradeShare()
+    public void Presents_are_drawn_by_weight_or_by_the_upgrade_share()
     {
         var (table, random) = (DropTable.Accumulate(WaveFormulas.DropWeights()), new RandomSource(1));
         Assert.Equal([2, 3, 8, null], new[] { 29.9f, 30, 89.9f, 90 }.Select(value => DropTable.KindAt(table, value)));

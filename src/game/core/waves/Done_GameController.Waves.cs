@@ -26,7 +26,7 @@ public sealed partial class Done_GameController
     /// <summary>Set while a level is being put away, so that its spawners leave the wave number alone.</summary>
     public bool DontGetSohieuWave;
 
-    /// <summary>Seconds that the last enemy has spent out of the fighter's reach.</summary>
+    /// <summary>Seconds since an enemy was last killed or within the fighter's reach.</summary>
     private float time;
 
     private Node? CurrentWave => Lv != null && soHieuWave >= 1 && soHieuWave <= Lv.ChildCount ? Lv[soHieuWave - 1] : null;
@@ -37,6 +37,7 @@ public sealed partial class Done_GameController
         if (!Game_state)
             return;
 
+        time = 0;
         if (--soLuongEnemy > 0)
             CheckExceptionNotNextWave();
         else
@@ -65,20 +66,34 @@ public sealed partial class Done_GameController
             hens.ChangedParent();
     }
 
-    /// <summary>Fetches a last enemy that stays where the fighter cannot get at it.</summary>
-    private void RescueLastEnemy()
+    /// <summary>Fetches the last enemies of a wave when all of them stay where the fighter cannot get at them.</summary>
+    private void RescueLastEnemies()
     {
-        if (!Game_state || soLuongEnemy != 1 || Array.Find(groupenemy, static group => group.ChildCount == 1)?[0] is not { } enemy)
+        if (!Game_state || soLuongEnemy is <= 0 or taothienthach.Countless)
             return;
 
-        var (reach, at) = (player.Get<PlayerControll>(), enemy.Position);
-        var isInReach = at.X > reach.xMin && at.X < reach.xMax && at.Y > reach.yMin && at.Y < reach.yMax;
-        time = isInReach ? 0 : time + DeltaTime;
+        time = IsAnyEnemyInReach() ? 0 : time + DeltaTime;
         if (time <= RescueSeconds)
             return;
 
         time = 0;
-        if (enemy.IsActive)
-            enemy.MoveTo(Vector3.Zero, 1);
+        foreach (var enemy in groupenemy.SelectMany(group => group.Children).Where(enemy => enemy.IsActive))
+            enemy.MoveTo(soLuongEnemy == 1 ? Vector3.Zero : new Vector3(Random.Range(-2f, 2f), Random.Range(0f, 3f), 0), 1);
+    }
+
+    private bool IsAnyEnemyInReach()
+    {
+        var reach = player.Get<PlayerControll>();
+        foreach (var group in groupenemy)
+        {
+            for (var i = 0; i < group.ChildCount; i++)
+            {
+                var at = group[i].Position;
+                if (at.X > reach.xMin && at.X < reach.xMax && at.Y > reach.yMin && at.Y < reach.yMax)
+                    return true;
+            }
+        }
+
+        return false;
     }
 }

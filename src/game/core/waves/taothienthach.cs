@@ -3,13 +3,13 @@ namespace Vorlakin.Game.Core;
 /// <summary>The spawner of a meteor shower: throws rocks or hens across the screen for a while, and ends when they are gone.</summary>
 public sealed class taothienthach : WaveSpawner
 {
+    /// <summary>The enemy count during a shower. Nothing counts it down, but a count of 0 would make it harmless.</summary>
+    public const int Countless = 1000;
+
     private const int SpawnPoints = 20;
     private const float Top = 5;
     private const float WarmUpSeconds = 1;
     private const float Factor = Done_GameController.heSoTiLeManHinh;
-
-    /// <summary>Nothing counts a shower down, but a count of 0 would make it harmless.</summary>
-    private const int Countless = 1000;
 
     /// <summary>The rock, and the hen.</summary>
     public Template[] enemyxxx = [];

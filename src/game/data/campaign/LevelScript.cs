@@ -28,7 +28,12 @@ public sealed record ScriptedLevel(int DropCooldown, int HardStars, int HellStar
 public static class LevelScript
 {
     private const int PairFormation = 30;
-    private const int NoFollowUp = 5;
+
+    private static readonly (string, int)[] FollowUps =
+    [
+        ("sway", WaveOptions.Sway), ("orbit", WaveOptions.FiveRings), ("rings", WaveOptions.TwoRings), ("darts", WaveOptions.Arrowheads),
+        ("rows", WaveOptions.DivingRows), ("hold", WaveOptions.None), ("swing", -1),
+    ];
 
     /// <summary>Reads scripts as one run of levels. A line that cannot be read is logged and left out.</summary>
     public static List<ScriptedLevel> Read(Log log, params IEnumerable<(string Name, string Text)> scripts)
@@ -84,8 +89,8 @@ public static class LevelScript
     {
         var wave = new Level.Basic
         {
-            TypeOfWave = line.Number(1, 50),
-            typeOption = line.Choice("then", 0, ("sway", 0), ("orbit", 1), ("rings", 2), ("darts", 3), ("rows", 4), ("hold", NoFollowUp), ("swing", -1)),
+            TypeOfWave = line.Number(1, FormationTable.LastType),
+            typeOption = line.Choice("then", WaveOptions.Sway, FollowUps),
             timeRun = line.Float("pace", 0),
             typeElectric = line.Flag("links") ? 1 : 0,
             istrung = line.Flag("eggs"),
@@ -99,7 +104,7 @@ public static class LevelScript
         {
             ReadFixedNumbers(line, wave);
             ReadFixedAttack(line, wave.findAndKill, wave.veloboom);
-            wave.findAndKill.timeBegin = wave.veloboom.timeTobeginFire = line.Float("calm", 4);
+            wave.findAndKill.timeBegin = wave.veloboom.timeTobeginFire = line.Float("calm", FormationTable.Delays[wave.TypeOfWave]);
         }
 
         return wave;

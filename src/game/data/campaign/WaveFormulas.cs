@@ -52,10 +52,10 @@ public static class WaveFormulas
     /// <summary>The pace of a follow-up motion, or none for an option that has no formula.</summary>
     public static float? RunTime(int option, int level, int wave) => option switch
     {
-        0 => 0.7f - 0.008f * level,
-        1 => 8 - 0.1f * level - 0.1f * wave,
-        2 => 8 - 0.12f * level - 0.07f * wave,
-        3 => 4 - 0.05f * level - 0.05f * wave,
+        WaveOptions.Sway => 0.7f - 0.008f * level,
+        WaveOptions.FiveRings => 8 - 0.1f * level - 0.1f * wave,
+        WaveOptions.TwoRings => 8 - 0.12f * level - 0.07f * wave,
+        WaveOptions.Arrowheads => 4 - 0.05f * level - 0.05f * wave,
         _ => null,
     };
 
@@ -79,7 +79,7 @@ public static class WaveFormulas
         (record.xacSuatRaQua, record.xacSuatRaBP) = DropChances(level, usualUpgradeShare);
         dive.timeBegin = record.istrung ? 0 : entrance;
         shot.timeTobeginFire = entrance;
-        shot.isall = record.typeOption == 0 && level >= 8 && !shot.IsFindPlayer;
+        shot.isall = record.typeOption == WaveOptions.Sway && level >= 8 && !shot.IsFindPlayer;
         if (level / 10 >= ShotSpeeds.Length)
             return;
 
