@@ -1,0 +1,131 @@
+namespace Vorlakin.Game.Tests;
+
+public class LevelBossTests
+{
+    private const int Sergeant = 0, Baron = 3, Captain = 6, Sumo = 7, Empress = 14;
+
+    [Theory]
+    [InlineData(0, 21 + 25 + 8)]
+    [InlineData(1, 27 + 8 + 8)]
+    [InlineData(2, 24 + 50 + 24)]
+    [InlineData(3, 72 + 10 + 28 + 24 + 48 + 15)]
+    [InlineData(4, 80 + 15 + 64 + 25 + 18)]
+    public void A_turn_boss_fires_all_of_its_attacks_and_starts_over(int id, int shotsInARound)
+    {
+        using var run = BossFight.LaunchFor(id);
+        var fight = new BossFight(run, id);
+        var turns = fight.Boss.Get<TurnBoss>().thongtin[0].cum.Length;
+        var figure = fight.Boss[0].Get<Rig>();
+        var fired = new HashSet<(Node, int)>();
+
+        // The round is over when the wind-up of the next one's first attack begins.
+        for (var (windUps, was) = (0, figure.Animation); windUps <= turns && run.World.Clock.Time < 60; was = figure.Animation)
+        {
+            fired.UnionWith(run.Game.luutru2.Children.Where(node => node.Template == BossBullets.TurnShot).Select(node => (node, node.Life)));
+            fight.Watch(Clock.StepSeconds);
+            if (figure.Animation == "WindUp" && was != "WindUp")
+                windUps++;
+        }
+
+        Assert.Equal(shotsInARound, fired.Count);
+        fight.Watch(1);
+        Assert.Contains(fight.Shots, node => !fired.Contains((node, node.Life)));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(3, 0)]
+    public void The_cadence_picks_the_row_whose_health_replaces_the_spawners(int difficulty, int row)
+    {
+        using var run = BossFight.LaunchFor(Sergeant);
+        watchtoEarnCoins.Current.bossHP_Ratio = 2;
+        var fight = new BossFight(run, Sergeant, difficulty);
+
+        fight.Watch(0.1f);
+
+        Assert.Equal(2 * fight.Boss.Get<TurnBoss>().thongtin[row].mau, fight.Boss.Get<Done_DestroyByContact>().m);
+    }
+
+    [Theory]
+    [InlineData(1, -1, 45)]
+    [InlineData(-1, -1, -45)]
+    [InlineData(1, 1, -45)]
+    [InlineData(0, 0, 0)]
+    public void An_aim_always_points_into_the_lower_half(float x, float y, float aim) =>
+        Assert.Equal(aim, TurnBoss.AimAngle(Vector3.Zero, new Vector3(x, y, 0)), 0.01f);
+
+    [Fact]
+    public void The_spread_volleys_do_not_follow_the_fighter()
+    {
+        using var run = BossFight.LaunchFor(Baron);
+        var fight = new BossFight(run, Baron);
+        fight.Watch(2);
+
+        fight.Boss.Get<LV16_W10_BOSS>().G3(0, 5, -5);
+
+        Assert.Equal([run.Game.luutru2, run.Game.luutru2, run.Game.luutru2], fight.Shots.Select(shot => shot.Parent));
+    }
+
+    [Fact]
+    public void Pauses_are_scaled_from_the_templates_at_each_reuse()
+    {
+        using var run = BossFight.LaunchFor(Empress);
+        var plain = LevelBossTemplates.Empress.Build().Get<PatternStarter>().gun.Shots[0].AfterDelay;
+        new BossFight(run, Empress, row: 2).Watch(1);
+        var boss = run.Game.groupenemy[0][0];
+        boss.Hide().Show();
+
+        run.Step(2);
+
+        Assert.Equal(0.7f * plain, boss.Get<PatternStarter>().gun.Shots[0].AfterDelay, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(Captain, 4)]
+    [InlineData(Sumo, 0)]
+    public void A_starter_fires_in_every_fight(int id, int difficulty)
+    {
+        using var run = BossFight.LaunchFor(id);
+        for (var fights = 0; fights < 2; fights++)
+        {
+            var fight = new BossFight(run, id, difficulty);
+            fight.Watch(4.5f);
+            Assert.NotEmpty(fight.Shots);
+            fight.Leave();
+        }
+    }
+
+    [Fact]
+    public void A_cadence_without_a_row_takes_the_last_mini_bosses()
+    {
+        using var scope = new World().Enter();
+
+        Assert.Equal([0, 3, 3, 5], ((float[])[0.6f, 0.9f, 0.6f, 0.7f]).Select(CheckDificultyBoss.Check));
+    }
+
+    [Fact]
+    public void The_loose_spawner_creates_across_its_width_and_the_jumper_scatters_them()
+    {
+        var world = new World();
+        using var scope = world.Enter();
+        var (scene, egg) = (world.Scenes.Root, new Template("Egg", _ => { }));
+        var spawner = scene.AddChild("Spawner", 3, 4).Add(new BoxCollider(2, 1)).Node;
+        spawner.Add(new SpanwerEnemy { _enemies = [egg] });
+        Run(seconds: 5.1f);
+        var made = scene.Children.Where(node => node.Template == egg).ToList();
+        Assert.Equal(5, made.Count(node => node.Position is { X: >= -1 and <= 1, Y: 4 }));
+
+        spawner.Hide().Show().Add(new Move_Indifferent { Group = scene });
+        Run(seconds: 4);
+
+        Assert.Equal(6, scene.ChildCount);
+        Assert.DoesNotContain(made, node => node.Position.Y == 4);
+
+        void Run(float seconds)
+        {
+            for (var step = 0; step < seconds * Clock.StepsPerSecond; step++)
+                world.Step();
+        }
+    }
+}
