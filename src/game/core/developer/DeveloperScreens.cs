@@ -41,7 +41,7 @@ public static class DeveloperScreens
         var sheet = stage.Canvas.AddPopup("CheatPanel", "Dev.Title", 1560, 920, order: Orders.Popup + 10);
         game.panelHack = sheet.Root;
         sheet.Close.OnClick(() => game.hackLv_2 = 0);
-        var rows = sheet.Body.AddGrid(820, 104, 1).At(0, 660);
+        var rows = sheet.Body.AddGrid(820, 100, 1).At(0, 680);
 
         game.goldhack = AddField("CheatGold", "Result.Gold", Keys.Gold);
         game.gemHack = AddField("CheatGems", "Gems", Keys.Gem);
@@ -54,9 +54,12 @@ public static class DeveloperScreens
         game.HackBatTu = AddSwitch("CheatShield", "Dev.Shield", () => game.HackBt.IsActive);
         game.Report = AddSwitch("CheatLog", "Dev.Log", () => game.Reportter.IsActive);
         game.Unlock_all = AddSwitch("CheatUnlockAll", "Dev.UnlockAll", () => false);
+        var resets = rows.AddChild("Line");
+        resets.AddButton("CheatResetFighters", "Dev.ResetFighters", Hue.Red, 396, 96).At(-206, 0).OnClick(stage.Menu.HackResetLevel_Player);
+        resets.AddButton("CheatResetQuests", "Dev.ResetQuests", Hue.Red, 396, 96).At(206, 0).OnClick(stage.Menu.Hack_ResetMainQuest);
 
-        var complaint = sheet.Body.AddLabel("Dev.NotANumber", 36, 800).Tinted(Palette.Red).At(0, -535).Hidden().Node;
-        sheet.Body.AddButton("CheatOk", "OK", Hue.Green).At(0, -650).OnClick(game.Hack_Ok).OnClick(() => complaint.SetActive(sheet.Root.IsActive));
+        var complaint = sheet.Body.AddLabel("Dev.NotANumber", 36, 800).Tinted(Palette.Red).At(0, -558).Hidden().Node;
+        sheet.Body.AddButton("CheatOk", "OK", Hue.Green).At(0, -658).OnClick(game.Hack_Ok).OnClick(() => complaint.SetActive(sheet.Root.IsActive));
 
         Node AddLine(string key)
         {
