@@ -51,6 +51,7 @@ public sealed partial class UIcontroler : Component
         StartRoutine(InstatiateBTNLV());
         FindCalendarMarks();
         SetSpace_buy();
+        Unlock_Boss();
         Set_gold_daily();
         Like();
         DalikeDienDan();

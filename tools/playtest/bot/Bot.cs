@@ -41,11 +41,21 @@ public sealed class Bot(GameRun run, BotSkill skill, int seed = 1)
     {
         for (var steps = seconds * Clock.StepsPerSecond; steps > 0 && !condition(); steps--)
             Step();
-        LetGo();
-        return condition();
+        var holds = condition();
+        Rest();
+        return holds;
     }
 
-    public void LetGo()
+    /// <summary>Lifts the pointer and lets the game see that, so that the next tap is not a step late.</summary>
+    public void Rest()
+    {
+        if (!isPressing)
+            return;
+        LetGo();
+        run.Step();
+    }
+
+    private void LetGo()
     {
         run.World.Input.Release();
         (isPressing, grip) = (false, null);

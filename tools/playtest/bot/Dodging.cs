@@ -13,6 +13,11 @@ public sealed class Dodging(float speed)
 
     private const float DangerWeight = 12;
 
+    /// <summary>What it costs to stop behind something that will not move out of the way: more than the step aside does.</summary>
+    private const float BlockedCost = 1.5f;
+
+    private const float StillSpeed = 1;
+
     private static readonly Vector2[] Moves =
     [
         Vector2.Zero,
@@ -38,7 +43,7 @@ public sealed class Dodging(float speed)
 
             // Being off to the side stops the hits; being too high or too low hardly matters.
             var cost = MathF.Abs(to.X - goal.X) + 0.4f * MathF.Abs(to.Y - goal.Y);
-            if (cost < lowest && (cost += Danger(from, to)) < lowest)
+            if (cost < lowest && (cost += Danger(from, to) + (IsBlocked(to, goal) ? BlockedCost : 0)) < lowest)
                 (best, lowest) = (to, cost);
         }
 
@@ -59,6 +64,18 @@ public sealed class Dodging(float speed)
             return 0;
         var closeness = 1 - gap / Comfort;
         return DangerWeight * (gap < 0 ? 3 + closeness : closeness * closeness) / (1 + 8 * time);
+    }
+
+    private bool IsBlocked(Vector2 from, Vector2 to)
+    {
+        foreach (ref readonly var threat in CollectionsMarshal.AsSpan(near))
+        {
+            if (threat.Velocity.LengthSquared() < StillSpeed * StillSpeed
+                && ClosestApproach(threat.Position - from, from - to, 1).Distance < threat.Radius + FighterRadius + Comfort)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The cost of flying straight to a point and staying there.</summary>

@@ -36,28 +36,12 @@ public sealed class Sortie(GameRun run, Bot bot)
     {
         var game = run.Game;
         bot.Aiming.TakesOtherFighters = Fighter == null;
-        try
-        {
-            while (true)
-            {
-                if (game.VictoryStep1.IsActive && game.mang > 0)
-                {
-                    Waves = game.soHieuWave;
-                    return Outcome.Won;
-                }
-
-                Waves = Math.Max(Waves, game.soHieuWave - 1);
-                if (game.mang <= 0)
-                    return Outcome.Lost;
-                if (steps % Clock.StepsPerSecond == 0 && HasStalled(game))
-                    return Outcome.Stalled;
-                Step(game);
-            }
-        }
-        finally
-        {
-            bot.LetGo();
-        }
+        Outcome? outcome;
+        while ((outcome = Judge(game)) == null)
+            Step(game);
+        Waves = outcome == Outcome.Won ? game.soHieuWave : Math.Max(game.soHieuWave - 1, 0);
+        bot.Rest();
+        return outcome.Value;
     }
 
     /// <summary>What is left of the wave, for the report of a stall.</summary>
@@ -68,6 +52,12 @@ public sealed class Sortie(GameRun run, Bot bot)
             .Select(enemy => $"{enemy.Name} at {enemy.Position.XY:0.0} with {enemy.Find<Done_DestroyByContact>()?.m:0} health");
         return $"wave {game.soHieuWave}, {game.soLuongEnemy} enemies counted, weapon level {game.dan}; {string.Join("; ", enemies)}";
     }
+
+    private Outcome? Judge(Done_GameController game) =>
+        game.mang <= 0 ? Outcome.Lost
+        : game.VictoryStep1.IsActive ? Outcome.Won
+        : steps % Clock.StepsPerSecond == 0 && HasStalled(game) ? Outcome.Stalled
+        : null;
 
     private void Step(Done_GameController game)
     {

@@ -203,7 +203,7 @@ public sealed partial class Done_GameController
     protected override void OnAppQuit()
     {
         dues.SettleAll();
-        if (miniShop.IsActive)
+        if (miniShop.IsActive || shopInGame.IsActive)
             Khongsudungqua();
     }
 

@@ -4,7 +4,7 @@ namespace Vorlakin.Game.Core;
 public sealed class LogViewer(Label[] rows) : Component
 {
     private const int RowCount = 100;
-    private const int LongestLine = 110;
+    private const int LongestLine = 100;
 
     public static Node Build(Node canvas)
     {

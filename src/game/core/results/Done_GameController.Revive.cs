@@ -142,11 +142,10 @@ public sealed partial class Done_GameController
     /// <summary>Goes from a "not enough" panel to the coin shop.</summary>
     public void BuyMore()
     {
-        var tab = buymore2.IsActive || solandunghoisinh > 0 ? GemTab : GoldTab;
         buymore1.Hide();
         buymore2.Hide();
         buymore3.Hide();
-        OpenCoinShop(tab);
+        OpenCoinShop(solandunghoisinh == 0 ? GoldTab : GemTab);
     }
 
     public void OpenCoinShop(int tab)

@@ -6,21 +6,23 @@ namespace Vorlakin.Game.Ui;
 /// </summary>
 public sealed class Hint : Component
 {
+    /// <summary>The distance at which the bubble just clears a button.</summary>
+    public const float Clearance = 235;
+
     private const float BubbleWidth = 900, BubbleHeight = 230;
-    private const float BubbleDistance = 235;
 
     public Button hand = null!;
     public Node pointer = null!;
     public Node bubble = null!;
 
-    /// <summary>Whether the bubble goes under the button, where above it would hide what the player should read.</summary>
-    public bool speaksFromBelow;
+    /// <summary>How far above the button the bubble goes; below it, where above would hide what the player should read.</summary>
+    public float bubbleOffset = Clearance;
 
     private Button? target;
     private int? orderOfTarget;
 
     /// <summary>Adds a hidden hint whose hand is named <paramref name="name"/>. A firm one leaves nothing else to press.</summary>
-    public static Hint Build(Node canvas, string name, string titleKey, string textKey, bool firm = true)
+    public static Hint Build(Node canvas, string name, string? titleKey, string textKey, bool firm = true)
     {
         var panel = canvas.AddChild(name + "Panel").Hide();
         panel.Order = Orders.Hint;
@@ -31,14 +33,14 @@ public sealed class Hint : Component
         if (firm)
             pointer.AddShade(0.45f);
 
-        var text = pointer.AddBubble(textKey, BubbleWidth, BubbleHeight).At(0, -34);
+        var text = pointer.AddBubble(textKey, BubbleWidth, titleKey == null ? 120 : BubbleHeight).At(0, titleKey == null ? 0 : -34);
         (text.Size, text.FontSize) = (new Vector2(BubbleWidth - 80, 110), 38);
         var bubble = text.Node.Parent!;
         bubble.AddLabel(titleKey, 48, BubbleWidth - 80).Tinted(Palette.Gold).At(0, 60);
 
         var hand = pointer.AddHiddenButton(name, 0, 0);
         hand.Node.Order = Orders.Hint + 2;
-        hand.Node.AddHand().At(130, -10).Scaled(0.8f);
+        hand.Node.AddHand().Scaled(0.8f);
 
         var hint = panel.Add(new Hint { hand = hand, pointer = pointer, bubble = bubble });
         hand.OnClick(() => hint.target?.Click());
@@ -60,8 +62,9 @@ public sealed class Hint : Component
         var button = target!.Node;
         button.Order = Orders.Hint + 1;
         hand.Node.Position = button.Position;
-        hand.Node.Get<HitArea>().Size = button.Get<Widget>().Size;
-        bubble.At(0, hand.Node.LocalPosition.Y + (speaksFromBelow ? -BubbleDistance : BubbleDistance));
+        var size = hand.Node.Get<HitArea>().Size = button.Get<Widget>().Size;
+        hand.Node[0].At(size.X * 0.3f, -10);
+        bubble.At(0, hand.Node.LocalPosition.Y + bubbleOffset);
     }
 
     protected override void OnDeactivate()

@@ -23,7 +23,8 @@ public static class PlayHints
         game.miniShop.Add(new FirstEnableMiniShop { tutorialUpgradeFighter1 = hints });
 
         // Only a suggestion: the player may as well replay or go home.
-        var upgrade = Hint.Build(root, "UpgradeHint", "Upgrade", "Upgradetutorial", firm: false);
+        var upgrade = Hint.Build(root, "UpgradeHint", null, "Upgradetutorial", firm: false);
+        upgrade.bubbleOffset = -385;
         (game.tutorialUpgradePanel, game.BTN_UpgradeTutorial) = (upgrade.Node, upgrade.hand.Node);
         game.tutorialUpgradeScript = upgrade.Node.Add(new TutorialUpgrade
         {
@@ -38,7 +39,7 @@ public static class PlayHints
         (Node Panel, Node Hand) Add(string name, string titleKey, string textKey, Action done, bool fromBelow = true)
         {
             var hint = Hint.Build(root, name, titleKey, textKey);
-            hint.speaksFromBelow = fromBelow;
+            hint.bubbleOffset = fromBelow ? -Hint.Clearance : Hint.Clearance;
             return (hint.Node, hint.hand.OnClick(done).Node);
         }
     }

@@ -1,0 +1,70 @@
+namespace Vorlakin.Game.Tests;
+
+public class RewardTests
+{
+    [Fact]
+    public void A_milestone_gives_its_box_once()
+    {
+        using var run = Plays.Home(7, (Keys.BestWave, 39));
+        run.TapAll("EndlessMode", "ClaimMilestone2", "RewardOk");
+        run.WaitUntil(() => run.CanTap("ClaimMilestone1"), 2);
+
+        Assert.Equal([0, 0, 1, 0, 0], run.Stored([.. Keys.Boxes]));
+        Assert.False(run.CanTap("ClaimMilestone2") || run.CanTap("ClaimMilestone3"));
+    }
+
+    [Fact]
+    public void Only_a_faster_time_to_a_milestone_is_kept()
+    {
+        using var run = Plays.Home();
+
+        foreach (var (waveIndex, seconds) in ((int, int)[])[(8, 10), (9, 95), (9, 120), (39, 700), (49, 900)])
+        {
+            run.Game.time_level = seconds;
+            run.Game.QuestOfEndless(waveIndex);
+        }
+
+        Assert.Equal([95, FirstPlay.NoBestTime, 700, 0], run.Stored(Keys.Quest(9), Keys.Quest(10), Keys.Quest(12), Keys.Quest(13)));
+    }
+
+    [Fact]
+    public void The_pop_up_shows_only_its_own_cards_also_while_the_game_is_paused()
+    {
+        using var run = Plays.Home();
+        run.World.Clock.TimeScale = 0;
+
+        run.Game.HieuUngNhanTien([Keys.Gold, "no such key", "skin4"], [1000, 7, 0]);
+        Assert.Equal([("icons/coin", "1000"), ("icons/coin", "7"), ("rewards/piece4", "Unlock")], Cards());
+        run.Tap("RewardOk");
+        run.WaitUntil(() => !run.IsShown("RewardPopup"), 2);
+
+        run.Game.HieuUngNhanTien([Keys.Gem], [3]);
+        run.World.Clock.TimeScale = 1;
+        run.Wait(1);
+        Assert.Equal([("icons/gem", "3")], Cards());
+
+        (string, string)[] Cards() =>
+        [
+            .. run.Game.anhTrucHieuUng.Where(card => card.IsActiveInTree)
+                .Select(card => (card[1].Get<Image>().Sprite!.Name, card[2][0].Get<Label>().Text)),
+        ];
+    }
+
+    [Fact]
+    public void Currencies_keep_their_totals_and_no_id_reaches_the_log()
+    {
+        const string SocialId = "social-0123456789abcdef";
+        using var run = GameRun.AtHome(save: save => save.SetString(Keys.SocialId, SocialId));
+
+        run.Game.LuckyWheelResult(6);
+        run.Game.LuckyWheelResult(12);
+        Earn_gift.Earn(Keys.Gold, -1500);
+        Earn_gift.UpFighter(3);
+
+        Assert.Equal([8500, 10000, -1500, 0], run.Stored(Keys.Gold, Keys.GoldCollected, Keys.GoldSpent, Keys.GemsCollected));
+        var log = string.Concat(run.World.Log.Lines);
+        Assert.Contains("\"GoldCollect\":10000,\"GoldSpend\":-1500", log);
+        Assert.DoesNotContain(run.World.Platform.DeviceId, log);
+        Assert.DoesNotContain(SocialId, log);
+    }
+}
