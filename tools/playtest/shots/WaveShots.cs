@@ -43,10 +43,12 @@ internal sealed class WaveShots : IShots
 
     private static void Hazards(Studio studio)
     {
-        foreach (var wave in (string[])["rocks", "rocks slant=left", "throwers links=trio", "throwers links=chain", "hens 25 links", "hens 3 spikes=7"])
+        foreach (var wave in (string[])["rocks", "rocks slant=left", "throwers links=trio fixed every=2", "throwers links=chain", "hens 25 links", "hens 3 spikes=7"])
         {
-            using var run = GameRun.AtHome(12, language: studio.Language).WithWaves(12, wave).StartPlay(12).WaitUntilArmed();
-            new Bot(run, BotSkill.Ace).FlyUntil(() => false, seconds: wave.StartsWith("hens", StringComparison.Ordinal) ? 13 : 7);
+            using var run = GameRun.AtHome(12, language: studio.Language).WithWaves(12, wave).StartPlay(12).StandBy();
+            run.Wait(13);
+            run.Enemies[3].Vacham(run.Enemies[3].m);
+            run.Wait(0.25f);
             studio.Snap(run.World, wave, scale: Half);
         }
     }

@@ -150,6 +150,7 @@ public sealed partial class Done_GameController
         {
             yield return Wait.Seconds(RespawnSeconds);
             ShowImagePlayer(loaibaybay);
+            hoisinh_sound.Play();
         }
 
         Addition_Bullet(0);

@@ -16,7 +16,9 @@ public sealed class Rock : Component
         receiver.Struck += () => rock.heat = 1;
 
         // Like a hen's, the first child of the first child is where the beam marks its hit.
-        root.AddChild("Core").AddChild("HitMarker").Hide();
+        var core = root.AddChild("Core");
+        core.Order = Orders.Enemies + 1;
+        Hens.AddHitMarker(core, y: -0.6f);
         root.AddChild("Halo").Add(new SpriteRenderer("rocks/halo")).Node.Add(new ParticleEmitter("rocks/ember")
         {
             Rate = 14,

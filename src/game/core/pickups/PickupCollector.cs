@@ -24,11 +24,17 @@ public class PickupCollector : Component
         {
             case Tags.Drumstick: Eat(other.Get<AddForce>().sotien); break;
             case Tags.Shield: gameController.game.vodich(); break;
-            case Tags.LifePickup: gameController.congmang(1); break;
+            case Tags.LifePickup: GainLife(); break;
             case Tags.WeaponPickup: gameController.Addition_Bullet(1); break;
             case Tags.PowerPickup: gameController.Turn_On_StatePow(); break;
             default: gameController.Translate_Type_Player(other.Get<all_controler_ofPresent>().kind); break;
         }
+    }
+
+    private static void GainLife()
+    {
+        gameController.congmang(1);
+        Sfx.Play(Sound.Named("pickups/life"));
     }
 
     private void Eat(int coins)

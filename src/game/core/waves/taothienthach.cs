@@ -128,6 +128,7 @@ public sealed class taothienthach : WaveSpawner
         Game.soLuongEnemy = Countless;
         Setup3();
         Announce();
+        Sfx.Play(Sound.Named("level/meteors"));
         (sinceThrow, warmUp, delay) = (0, 0, WaveFormulas.ShowerSeconds);
     }
 
