@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Vorlakin.Game.Scenes;
+using Vorlakin.Game.Ui;
 
 namespace Vorlakin.Desktop;
 
@@ -47,6 +48,7 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
         log.Info($"Vorlakin {world.Platform.Version}, seed {Seed}");
 
         window.Stepped += () => speaker.Play(world);
+        window.Stepped += NoteWhenReady;
         try
         {
             world.Scenes.Load(LoadingScene.Scene);
@@ -56,6 +58,15 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
         finally
         {
             world.Quit();
+        }
+
+        void NoteWhenReady()
+        {
+            if (world.FindSingle<PopupPaper>()?.Load is not { IsActive: false })
+                return;
+
+            log.Info(Milestones.Ready);
+            window.Stepped -= NoteWhenReady;
         }
     }
 

@@ -125,4 +125,5 @@ public static class Milestones
 {
     public const string Window = "The window is up";
     public const string Art = "The art is loaded";
+    public const string Ready = "The loading screen has gone";
 }

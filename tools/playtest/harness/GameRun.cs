@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Vorlakin.Playtest;
@@ -26,6 +27,9 @@ public sealed partial class GameRun : IDisposable
     }
 
     public World World { get; private set; }
+
+    /// <summary>The real time that the world took for its latest step.</summary>
+    public TimeSpan LastStep { get; private set; }
 
     public Store Store => World.Store;
 
@@ -71,7 +75,9 @@ public sealed partial class GameRun : IDisposable
     {
         for (var i = 0; i < steps; i++)
         {
+            var start = Stopwatch.GetTimestamp();
             World.Step();
+            LastStep = Stopwatch.GetElapsedTime(start);
             ThrowOnFault();
         }
     }

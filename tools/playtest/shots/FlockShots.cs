@@ -13,7 +13,7 @@ internal sealed class FlockShots : IShots
 
     private static void Parade(Studio studio, int sky)
     {
-        using var run = GameRun.Launch();
+        using var run = GameRun.AtHome();
         var backdrops = run.Live<ControlBgrInGame>().Single();
         foreach (var node in run.World.Scenes.Root.Children.Where(node => !backdrops.Node.IsInside(node)))
             node.Add(new TintGroup { Color = Color.Clear });

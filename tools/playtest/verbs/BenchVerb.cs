@@ -23,16 +23,29 @@ internal sealed class BenchVerb : IVerb
         only.AcceptOnlyFromAmong([.. benchmarks.Select(benchmark => benchmark.Name)]);
 
         var command = new Command("bench", "Measures speed and memory. Run it on a quiet machine.") { only };
-        command.SetAction(given =>
+        command.SetAction(given => Run(benchmarks.Where(benchmark => benchmark.Name == (given.GetValue(only) ?? benchmark.Name))));
+        return command;
+    }
+
+    private static int Run(IEnumerable<IBenchmark> benchmarks)
+    {
+        using var studio = new Studio();
+        var status = 0;
+        foreach (var benchmark in benchmarks)
         {
-            using var studio = new Studio();
-            foreach (var benchmark in benchmarks.Where(benchmark => benchmark.Name == (given.GetValue(only) ?? benchmark.Name)))
+            Report.Progress($"Measuring {benchmark.Name}");
+            try
             {
-                Report.Progress($"Measuring {benchmark.Name}");
                 foreach (var figure in benchmark.Measure(studio))
                     Report.Result(figure with { Value = Math.Round(figure.Value, 3) });
             }
-        });
-        return command;
+            catch (RunFailedException failure)
+            {
+                Report.Progress(failure.Message);
+                status = 1;
+            }
+        }
+
+        return status;
     }
 }

@@ -63,7 +63,7 @@ public static class Backdrops
         Node AddPiece(Piece piece)
         {
             var node = root.AddChild(piece.Picture, piece.X, piece.Y).Scaled(piece.Scale);
-            var tint = piece.IsLight ? Color.White.WithAlpha(0.6f) : Color.Hex(0xc4c4d4);
+            var tint = piece.IsLight ? Color.White.WithAlpha(0.48f) : Color.Hex(0xc4c4d4);
             node.Add(new SpriteRenderer($"backdrops/{piece.Picture}") { Color = tint, Blend = piece.IsLight ? Blend.Additive : Blend.Normal });
             node.Add(new NewMoveBackGround { speedy = piece.Speed, controller = game, isThienthach = piece.Picture == "asteroid" });
             if (piece.Spin != 0)

@@ -2,19 +2,12 @@ using static Vorlakin.Game.Core.Bursts;
 
 namespace Vorlakin.Game.Core;
 
-/// <summary>The effects of hits and deaths. Each is sized for scale 1 and ends by itself.</summary>
+/// <summary>The effects of deaths. Each is sized for scale 1 and ends by itself.</summary>
 public static class Explosions
 {
     private static readonly Color Ember = Color.Hex(0xffb13d);
     private static readonly Color Hot = Color.Hex(0xff5a9d);
     private static readonly Color Ice = Color.Hex(0x6ff0ff);
-
-    /// <summary>A shot striking home.</summary>
-    public static readonly Template Spark = Effect("Spark", 0.3f, root =>
-    {
-        Flash(root, Ember, size: 0.8f, seconds: 0.14f);
-        Sparks(root, Ember, count: 4, speed: 4, size: 0.45f, seconds: 0.22f);
-    });
 
     /// <summary>An enemy shot bursting.</summary>
     public static readonly Template Pop = Effect("Pop", 0.4f, root =>
@@ -28,7 +21,8 @@ public static class Explosions
     public static readonly Template Shell = Effect("ShellBurst", 0.9f, root =>
     {
         Flash(root, Color.Hex(0xfff1d6), size: 1.8f, seconds: 0.2f);
-        Debris(root, "effects/shell", count: 8, speed: 4, size: 0.85f);
+        Shockwave(root, Color.Hex(0xfff1d6), size: 0.8f, seconds: 0.25f);
+        Debris(root, "effects/shell", count: 9, speed: 4.5f, size: 1.1f);
     });
 
     /// <summary>A hen's end, in each <see cref="Plumage"/>.</summary>
@@ -108,7 +102,7 @@ public static class Explosions
                 emitter.Delay = i * Interval;
         }
 
-        Shockwave(root, Color.White, size: size * 3.2f, seconds: 0.8f);
+        Shockwave(root, Color.White.WithAlpha(0.6f), size: size * 3.2f, seconds: 0.8f);
         Plumes(root, Color.White, count: 4 * blasts, speed: size * 5, size: 1.1f, seconds: 1.9f);
         Plumes(root, Plumage.Gold.Color, count: 2 * blasts, speed: size * 4, size: 1, seconds: 1.9f);
     }

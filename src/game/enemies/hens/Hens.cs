@@ -67,6 +67,8 @@ public static class Hens
         root.Add(NewFire());
         root.Add(new FindAndFly2 { Enabled = false });
         var receiver = root.Add(new Done_DestroyByContact { phatno = Explosions.Feathers[(int)Plumage.Snow], gietplayer = Explosions.Fighter }).WireDrops();
+        var thud = Sound.Named("hens/hit");
+        receiver.Struck += () => Sfx.Play(thud);
 
         var figure = root.AddChild("Figure").Scaled(scale);
         figure.Add(new Rig(look.Rig, look.Animation, look.Skin));
@@ -114,7 +116,7 @@ public static class Hens
                 .AddShot(new NWayPattern { BulletTemplate = EnemyBullets.Quill, Angle = angle, WayNum = RingWays, BulletSpeed = 2.4f, BetweenDelay = 0 });
         }
 
-        var quills = holder.AddChild("Quills");
+        var quills = holder.AddChild("Quills").Scaled(1.12f);
         quills.Order = Orders.Enemies - 1;
         quills.Add(new SpriteRenderer("hens/quills"));
         quills.Add(new Rotate { speed = 25 });
