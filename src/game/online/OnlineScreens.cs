@@ -14,8 +14,8 @@ public static class OnlineScreens
 
         LeaderboardScreen.Build(stage, home.AddEntry(HomeEntry.Leaderboard));
         FriendsScreen.Build(stage, home.AddEntry(HomeEntry.Friends));
-        PromotionScreens.AddTile(home.Root).At(-250, -185);
-        PromotionScreens.AddMoreGames(home.Root, hub).At(250, -185);
+        PromotionScreens.AddTile(home.Root).At(-258, -150);
+        PromotionScreens.AddMoreGames(home.Root, hub).At(258, -150);
         PromotionScreens.BuildHome(stage);
         PromotionScreens.BuildPush(stage);
         ReminderToast.Build(stage);

@@ -4,27 +4,38 @@ namespace Vorlakin.Service;
 internal static class Pennant
 {
     private const int Size = 64;
-    private const float Dot = 8;
+    private const int LettersInLine = 13;
+    private const int Dots = 5;
+    private const float Dot = 6.5f;
 
-    /// <summary>A to Z on a grid of three by five dots: one octal digit for each row, from the top.</summary>
-    private static readonly string[] Letters =
+    private static readonly string[] Alphabet =
     [
-        "25755", "65656", "34443", "65556", "74647", "74644", "34553", "55755", "72227", "11152", "55655", "44447", "57755",
-        "65555", "75557", "65644", "25573", "65655", "34216", "72222", "55557", "55552", "55775", "55255", "55222", "71247",
+        ".###. ####. .#### ####. ##### ##### .#### #...# .###. ....# #...# #.... #...#",
+        "#...# #...# #.... #...# #.... #.... #.... #...# ..#.. ....# #..#. #.... ##.##",
+        "##### ####. #.... #...# ####. ####. #..## ##### ..#.. ....# ###.. #.... #.#.#",
+        "#...# #...# #.... #...# #.... #.... #...# #...# ..#.. #...# #..#. #.... #...#",
+        "#...# ####. .#### ####. ##### #.... .#### #...# .###. .###. #...# ##### #...#",
+
+        "#...# .###. ####. .###. ####. .#### ##### #...# #...# #...# #...# #...# #####",
+        "##..# #...# #...# #...# #...# #.... ..#.. #...# #...# #...# .#.#. .#.#. ...#.",
+        "#.#.# #...# ####. #.#.# ####. .###. ..#.. #...# .#.#. #.#.# ..#.. ..#.. ..#..",
+        "#..## #...# #.... #..#. #..#. ....# ..#.. #...# .#.#. ##.## .#.#. ..#.. .#...",
+        "#...# .###. #.... .##.# #...# ####. ..#.. .###. ..#.. #...# #...# ..#.. #####",
     ];
 
     public static byte[] Draw(string code)
     {
         var picture = new Picture(Size);
-        picture.Box(50, 50, 48, 36, 12, 0x2A1440);
-        picture.Box(50, 50, 43, 31, 8, 0x3F8FF0);
-        for (var letter = 0; letter < code.Length; letter++)
+        picture.Box(50, 50, 50, 36, 12, 0x2A1440);
+        picture.Box(50, 50, 45, 31, 8, 0x2A6FDB);
+        foreach (var (place, letter) in code.Index())
         {
-            for (var dot = 0; dot < 15; dot++)
+            var (line, index) = Math.DivRem(letter - 'A', LettersInLine);
+            for (var dot = 0; dot < Dots * Dots; dot++)
             {
-                var (row, column) = Math.DivRem(dot, 3);
-                if (((Letters[code[letter] - 'A'][row] - '0') & (4 >> column)) != 0)
-                    picture.Box(26 + (letter * 4 + column) * Dot, 34 + row * Dot, Dot * 0.6f, Dot * 0.6f, 1, 0xFFFFFF);
+                var (row, column) = Math.DivRem(dot, Dots);
+                if (Alphabet[line * Dots + row][index * (Dots + 1) + column] == '#')
+                    picture.Box(50 + (place * (Dots + 1) + column - Dots) * Dot, 34 + row * 8, 4.2f, 4.6f, 1, 0xFFFFFF);
             }
         }
 

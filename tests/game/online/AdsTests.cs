@@ -54,6 +54,19 @@ public sealed class AdsTests
         Assert.False(run.IsShown("RandomCoinsVideo"));
     }
 
+    [Theory]
+    [InlineData(VideoReward.PlainFighterTrial)]
+    [InlineData(VideoReward.FighterTrial)]
+    public void A_trial_video_starts_the_trial_of_the_fighter_shown(int id)
+    {
+        using var run = GameRun.AtHome();
+        run.Menu.showing_player = 3;
+        Hub.ShowVideoAd(id);
+        run.WatchVideo().WaitUntilArmed();
+
+        Assert.Equal((true, 3), (ControlSkin.controlSkin.ISTEST, run.Game.loaibaybay));
+    }
+
     [Fact]
     public void Developer_mode_grants_once_without_a_video_and_every_sixth_random_video_is_rich()
     {
@@ -68,6 +81,18 @@ public sealed class AdsTests
 
         Assert.Null(run.World.Dialog);
         Assert.Equal([1, 1, 1, 0, 0], Enumerable.Range(1, 5).Select(number => run.Store.GetInt(OnlineKeys.VideoMilestone(number))));
+    }
+
+    [Fact]
+    public void Videos_turn_through_all_the_tips()
+    {
+        using var run = GameRun.AtHome();
+        foreach (var (key, _) in TipCard.Tips)
+        {
+            Hub.ShowVideoAd(VideoReward.Nothing);
+            Assert.Contains(Texts.Get(key), run.ShownTexts());
+            run.WatchVideo();
+        }
     }
 
     [Fact]

@@ -106,7 +106,6 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(("15", "1000"), (own.userPositionText.Text, own.userScoreText.Text));
 
         run.Tap("LeaderboardSignIn");
-        run.Step();
         run.Type("Ada\n");
         run.Wait(1);
         run.Tap("RefreshRanks");

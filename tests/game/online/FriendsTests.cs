@@ -79,7 +79,6 @@ public sealed class FriendsTests : IDisposable
     {
         run.Tap("OpenFriends");
         run.Tap("FriendsSignIn");
-        run.Step();
         run.Type(name);
         run.Tap("SignInConfirm");
         run.Tap("FriendsInvite");
@@ -91,7 +90,6 @@ public sealed class FriendsTests : IDisposable
     private static void Invite(GameRun run, string id)
     {
         run.Tap("FriendsInvite");
-        run.Step();
         run.Type(id + "\n");
         run.Tap("InviteSentOk");
         run.Wait(1);

@@ -25,7 +25,7 @@ public sealed partial class ZK_Interface
         if (!PushState)
             return;
 
-        push_name.Text = NamePush;
+        push_name.ShowName(NamePush);
         push_coin.Text = "+" + coinRewardPush.Plain();
         Web.Get(UrlIconPush, icon => push_avt.Sprite = icon.Picture ?? push_avt.Sprite);
         Push_panel.Show();

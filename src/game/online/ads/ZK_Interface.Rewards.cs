@@ -28,6 +28,8 @@ public sealed partial class ZK_Interface
             case VideoReward.FreeCoins: PayShop(Keys.Gold, watch.NumberReward_ReceivedCoins_FreeShop, watch.Click2); break;
             case VideoReward.FreeGems: PayShop(Keys.Gem, watch.NumberReward_ReceivedGems_FreeShop, watch.Click3); break;
             case VideoReward.ShopGems: PayShop(Keys.Gem, watch.NumberReward_ReceivedGems_ShopGems, watch.Click4); break;
+            case VideoReward.PlainFighterTrial: controlSkin.TestFighter(0); break;
+            case VideoReward.FighterTrial: controlSkin.TestFighter(); break;
             case VideoReward.RandomCoins: PayRandomCoins(); break;
         }
 

@@ -1,7 +1,7 @@
 namespace Vorlakin.Game.Online;
 
 /// <summary>The widgets of one milestone.</summary>
-public sealed record MilestoneRow(Label Title, Node Claim, Node ClaimedMark);
+public sealed record MilestoneRow(Label Title, Button Claim, Node ClaimedMark);
 
 // The gifts for reaching a number of friends.
 public sealed partial class FriendListManager
@@ -24,7 +24,8 @@ public sealed partial class FriendListManager
         {
             // The text ends in a colon and a space.
             row.Title.Text = $"{FriendGift.Milestones[index].Friends.Plain()} {language.Friend[..^2]}";
-            row.Claim.SetActive(!IsClaimed(index));
+            row.Claim.Node.SetActive(!IsClaimed(index));
+            row.Claim.Look.Hue = numberEntry >= FriendGift.Milestones[index].Friends ? Hue.Green : Hue.Grey;
             row.ClaimedMark.SetActive(IsClaimed(index));
         }
     }

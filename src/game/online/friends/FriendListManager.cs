@@ -74,6 +74,7 @@ public sealed partial class FriendListManager : Component
     {
         entries.ForEach(row => row.Destroy());
         entries.Clear();
+        CheckShowNote();
         Click();
     }
 
@@ -140,6 +141,8 @@ public sealed partial class FriendListManager : Component
         txtCountFr.Text = language.Friend + numberEntry.Plain();
         objHaveFr.SetActive(numberEntry > 0);
         objNotHaveFr.SetActive(numberEntry == 0);
+        CheckRewardFriends();
+        CheckShowNote();
     }
 
     private void LoadFriends()
@@ -160,14 +163,14 @@ public sealed partial class FriendListManager : Component
             foreach (var friend in friends.Data.OfType<SocialProfile>())
                 AddRow(friend);
             ShowCount();
-            CheckShowNote();
         });
     }
 
     private void AddRow(SocialProfile friend)
     {
         var row = objFriend.Build().Get<ItemFriend>();
-        (row.idFriend, row.txtName.Text) = (friend.Id, friend.Name);
+        row.idFriend = friend.Id;
+        row.txtName.ShowName(friend.Name);
         row.btnReward.Node.SetActive(Store.GetInt(OnlineKeys.FriendClaimed(friend.Id)) != 1);
         entries.Add(recGridFr.AddChild(row.Node));
         Social.GetPicture(friend.Id, PictureSize, reply =>

@@ -74,7 +74,7 @@ public static class FriendsScreen
 
         return new MilestoneRow(
             card.AddLabel(titleKey, 42, 290, Align.Left).At(-420, 2),
-            card.AddButton(buttonName, "claim", Hue.Green, 206, 100).At(326, 8).OnClick(claim).Node,
+            card.AddButton(buttonName, "claim", Hue.Green, 206, 100).At(326, 8).OnClick(claim),
             card.AddLabel("Claimed", 40, 206).Tinted(Palette.Green).At(326, 2).Hidden().Node);
     }
 

@@ -11,7 +11,6 @@ public sealed class ItemFriend : Component
             imgAvt = root.AddIcon("pilot", 100).At(-376, 2),
             txtName = root.AddLabel(null, 44, 440, Align.Left).At(-304, 2),
         });
-        row.txtName.HasMarkup = false;
 
         // The tick shows once the button above it has gone.
         root.AddIcon("check", 72).At(300, 2);

@@ -39,7 +39,7 @@ public sealed class Leaderboard : Component
         Logined.Show();
         notLogin.Hide();
         IsLogIn = false;
-        Social.Get("/me", reply => userName.Text = reply["name"]);
+        Social.Get("/me", reply => userName.ShowName(reply["name"]));
         Social.GetPicture(Social.UserId, PictureSize, FuntionGetProfilePic);
     }
 
@@ -79,7 +79,8 @@ public sealed class LeaderboardEntry : Component
 
     protected override void OnStart()
     {
-        (Rank.Text, UserName.Text) = (Rankstring, Shorten(UserNamestring));
+        Rank.Text = Rankstring;
+        UserName.ShowName(Shorten(UserNamestring));
         (Title_Level.Text, Title_Star.Text, Tile_Score.Text) = (Title_Level_String, Title_Star_String, Tile_Score_String);
         (Score.Text, Star.Text, Level.Text) = (Scorestring, Starstring, Levelstring);
         SocialClient.Current.GetPicture(socialID, PictureSize, FuntionGetProfilePic);

@@ -18,7 +18,7 @@ public static class LeaderboardScreen
             Star = Column(220, isTitle: false),
             Tile_Score = Column(360, isTitle: true),
             Score = Column(360, isTitle: false),
-        }).UserName.HasMarkup = false;
+        });
 
         Label Column(float x, bool isTitle) =>
             root.AddLabel(null, isTitle ? 32 : 42, 130).Tinted(isTitle ? Palette.Soft : Color.White).At(x, isTitle ? 32 : -24);
@@ -64,7 +64,6 @@ public static class LeaderboardScreen
             img_avt = signedIn.AddIcon("pilot", 110).At(-425, 0),
             userName = signedIn.AddLabel(null, 48, 800, Align.Left).Named("OwnName").At(-345, -24),
         });
-        social.userName.HasMarkup = false;
         signedIn.AddLabel("SignedInAs", 34, 800, Align.Left).Tinted(Palette.Soft).At(-345, 34);
         signedOut.AddParagraph("YouMust", 620, 130, 36, Align.Left).At(-475, 0);
         signedOut.AddButton("LeaderboardSignIn", "SignIn", Hue.Green, 310, 104).At(330, 6)
@@ -75,16 +74,14 @@ public static class LeaderboardScreen
     private static MyLeaderboardEntry FillRow(Node root, string card, string nameKey)
     {
         root.AddBox(card, RowWidth, 130);
-        var entry = root.Add(new MyLeaderboardEntry
+        return root.Add(new MyLeaderboardEntry
         {
             userPositionBox = root.AddBox("kit/disc", 88, 88).Tinted(Palette.Deep).At(-384, 2),
             userPositionText = root.AddLabel(null, 44, 80).Says("-").At(-384, 2),
             userPictureImage = root.AddIcon("pilot", 94).At(-278, 2),
-            userNameText = root.AddLabel(nameKey, 42, 370, Align.Left).At(-214, 2),
-            imgFlat = root.AddIcon(null, 64).At(204, 2),
+            userNameText = root.AddLabel(nameKey, 42, 350, Align.Left).At(-214, 2),
+            imgFlat = root.AddIcon(null, 64).At(186, 2),
             userScoreText = root.AddLabel(null, 44, 170, Align.Right).Tinted(Palette.Gold).At(420, 2),
         });
-        entry.userNameText.HasMarkup = false;
-        return entry;
     }
 }

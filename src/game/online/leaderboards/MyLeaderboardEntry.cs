@@ -29,7 +29,7 @@ public sealed class MyLeaderboardEntry : Component
     public void SetUserName(string name)
     {
         if (name.Length > 0)
-            userNameText.Text = name;
+            userNameText.ShowName(name);
     }
 
     public void SetUserScore(string score) => userScoreText.Text = score;

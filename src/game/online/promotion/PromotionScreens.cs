@@ -55,7 +55,6 @@ public static class PromotionScreens
             parentMoreGame = sheet.Body.AddList("PromotedGames", 820, 250, 164, columns: 5).At(0, -260).Content,
         });
         store.door.OnClick(store.Show);
-        store.title.HasMarkup = false;
         sheet.Body.AddButton("DownloadPromotion", "DownLoad", Hue.Green, 520, 132, "download").At(0, -490).OnClick(store.OnClickDownload);
     }
 
@@ -66,7 +65,6 @@ public static class PromotionScreens
         hub.Push_panel = sheet.Root;
         hub.push_avt = sheet.Body.AddIcon("games", 280).At(0, 220).With(new Sway { rock = 3 });
         hub.push_name = sheet.Body.AddLabel(null, 60, 740).Named("PushName").At(0, 0);
-        hub.push_name.HasMarkup = false;
         sheet.Body.AddParagraph("PushPrompt", 740, 110, 42).At(0, -110);
         hub.push_coin = sheet.Body.AddAmount("coin", 72).Tinted(Palette.Gold);
         hub.push_coin.Node.Parent!.At(0, -230);

@@ -54,7 +54,8 @@ public sealed class StoreHome : Component
     {
         if (game.VideoLink.Length == 0)
             return;
-        (urlMoreGame, title.Text) = (game.FullLink, game.GameName);
+        urlMoreGame = game.FullLink;
+        title.ShowName(game.GameName);
         videoPlayer.Present(game);
     }
 }

@@ -30,10 +30,10 @@ public sealed partial class SocialClient
             form.Succeed, error => form.Fail(error.Code is "NotFound" or "InvalidRequest" ? "InviteUnknown" : "InviteFailed"));
     });
 
-    private void Ask(string name, string placeholderKey, float height, Action<SocialResult> onResult, Action<SocialForm> fill)
+    private void Ask(string name, string hintKey, float height, Action<SocialResult> onResult, Action<SocialForm> fill)
     {
         onGameShown?.Invoke(false);
-        PlatformDialog.Open(name, name + "Title", height, (dialog, sheet) => fill(SocialForm.Build(sheet, name, placeholderKey, result => dialog.Close(() =>
+        PlatformDialog.Open(name, name + "Title", height, (dialog, sheet) => fill(SocialForm.Build(sheet, name, hintKey, result => dialog.Close(() =>
         {
             onGameShown?.Invoke(true);
             onResult(result);

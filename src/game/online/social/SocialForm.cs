@@ -1,7 +1,7 @@
 namespace Vorlakin.Game.Online;
 
-/// <summary>The lower half of a social dialog: one line of input, a place for what went wrong, and a button that sends.</summary>
-internal sealed class SocialForm(InputField input, Label problem, Button confirm, Action<SocialResult> finish) : Component
+/// <summary>The lower half of a social dialog: one line of input, a note on what to type or what went wrong, and a button that sends.</summary>
+internal sealed class SocialForm(InputField input, Label note, Button confirm, Action<SocialResult> finish) : Component
 {
     private bool isSending;
 
@@ -13,12 +13,12 @@ internal sealed class SocialForm(InputField input, Label problem, Button confirm
     public Action<string>? Send { get; set; }
 
     /// <param name="name">Begins the names of the widgets, and is the text key of the button.</param>
-    public static SocialForm Build(Sheet sheet, string name, string placeholderKey, Action<SocialResult> finish)
+    public static SocialForm Build(Sheet sheet, string name, string hintKey, Action<SocialResult> finish)
     {
-        var input = sheet.Body.AddInput(name + "Input", placeholderKey, 720).At(0, -80);
-        var problem = sheet.Body.AddParagraph(null, 800, 90, 34).Tinted(Palette.Red).At(0, -185);
+        var input = sheet.Body.AddInput(name + "Input", width: 720).At(0, -80);
+        var note = sheet.Body.AddParagraph(hintKey, 800, 90, 36).Tinted(Palette.Soft).At(0, -185);
         var confirm = sheet.Body.AddButton(name + "Confirm", name, Hue.Green, 460).At(0, -305);
-        var form = sheet.Body.Add(new SocialForm(input, problem, confirm, finish));
+        var form = sheet.Body.Add(new SocialForm(input, note, confirm, finish));
         confirm.OnClick(form.Submit);
         input.OnSubmit(form.Submit);
         sheet.Close.OnClick(() => finish(SocialResult.CancelledByPlayer));
@@ -29,11 +29,12 @@ internal sealed class SocialForm(InputField input, Label problem, Button confirm
 
     public void Fail(string reasonKey)
     {
-        (isSending, problem.Text) = (false, Texts.Get(reasonKey));
+        (isSending, note.Text, note.Color) = (false, Texts.Get(reasonKey), Palette.Red);
+        World.Widgets.Focused = input;
         Sfx.Play(Sound.Named("ui/refuse"));
     }
 
-    protected override void OnStart() => World.Widgets.Focused = input;
+    protected override void OnActivate() => World.Widgets.Focused = input;
 
     protected override void OnStep() => confirm.Interactable = !isSending && !string.IsNullOrWhiteSpace(input.Text);
 
@@ -41,7 +42,7 @@ internal sealed class SocialForm(InputField input, Label problem, Button confirm
     {
         if (isSending || string.IsNullOrWhiteSpace(input.Text))
             return;
-        (isSending, problem.Text) = (true, "");
+        (isSending, note.Text) = (true, "");
         Send?.Invoke(input.Text.Trim());
     }
 }

@@ -8,7 +8,7 @@ public sealed class TipCard(Button collect, Image progress) : Component
     /// <summary>Each tip's text key, and what rains on the fighter while it is told.</summary>
     internal static readonly (string Key, string Prop)[] Tips =
     [
-        ("AdTipEggs", "hens/egg"),
+        ("AdTipEggs", "enemyshots/egg-white"),
         ("AdTipBullets", "items/item0"),
         ("AdTipPower", "items/item1"),
         ("AdTipShield", "items/item4"),
@@ -21,7 +21,9 @@ public sealed class TipCard(Button collect, Image progress) : Component
     /// <summary>Holds the game under the card. <paramref name="onClosed"/> always follows, with true for a video watched to its end.</summary>
     public static void Show(bool isVideo, Action<bool> onClosed) => PlatformDialog.Open("Ad", "AdTitle", 1380, (dialog, sheet) =>
     {
-        var (key, prop) = sheet.Body.World.Random.Pick(Tips);
+        // Each ad that has gone before turns to the next tip.
+        var store = World.Current.Store;
+        var (key, prop) = Tips[(uint)(store.GetInt(OnlineKeys.VideosWatched) + store.GetInt(OnlineKeys.InterstitialsAsked)) % Tips.Length];
         TipSkit.Build(sheet.Body, prop).At(0, 215);
         sheet.Body.AddParagraph(key, 780, 200, 46).At(0, -300);
 

@@ -46,7 +46,7 @@ internal sealed class TipSkit(Node fighter, Node[] shots, Node[] props) : Compon
         for (var i = 0; i < props.Length; i++)
         {
             var fallen = Share(i, props.Length, FallSeconds);
-            props[i].At((i - 1) * Lane, float.Lerp(HenY, -Height * 0.6f, fallen)).Scaled(MathF.Min(1, fallen * 6));
+            props[i].At((i - 1) * Lane, float.Lerp(HenY, -Height * 0.62f, fallen)).Scaled(MathF.Min(1, fallen * 6));
         }
     }
 
