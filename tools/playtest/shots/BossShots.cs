@@ -18,7 +18,7 @@ internal sealed class BossShots : IShots
         {
             using var run = BossFight.LaunchFor(id);
             var fight = new BossFight(run, id);
-            fight.Watch(2);
+            fight.Watch(3.1f);
             var centre = run.World.Camera.WorldToView(fight.Boss.Position);
             studio.Snap(run.World, run.World.Single<PopupPaper>().NameBoss[id], Rect.Around(centre, new Vector2(720, 640)).Intersect(View.Bounds));
         }

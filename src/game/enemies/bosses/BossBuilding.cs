@@ -52,4 +52,11 @@ public static class BossBuilding
             return holder;
         }
     }
+
+    extension(ShotPattern pattern)
+    {
+        /// <summary>Takes the bullet settings of a difficulty row.</summary>
+        public void Load(int bullets, float speed, float acceleration) =>
+            (pattern.BulletNum, pattern.BulletSpeed, pattern.AccelerationSpeed) = (bullets, speed, acceleration);
+    }
 }

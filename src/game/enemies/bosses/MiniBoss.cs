@@ -16,6 +16,15 @@ public abstract class MiniBoss<TRow> : Component where TRow : MiniBossRow
     /// <summary>Seconds that most mini-bosses wait before they fight.</summary>
     protected const float ArrivalSeconds = 5;
 
+    /// <summary>How far from the centre of the screen a dash or a laser ends.</summary>
+    private const float DashReach = 10;
+
+    /// <summary>The names of its animations. The first is its idle, the only one that loops.</summary>
+    public string[] animation_ = [];
+
+    /// <summary>The names of the animation events that drive it. An unused place is empty.</summary>
+    public string[] events = [];
+
     /// <summary>The six difficulty rows.</summary>
     public TRow[] InfoBoss = null!;
 
@@ -46,6 +55,18 @@ public abstract class MiniBoss<TRow> : Component where TRow : MiniBossRow
         return Row;
     }
 
+    /// <summary>The way from a point to the fighter, of length 1; straight down if there is none.</summary>
+    protected static Vector3 AimFrom(Vector3 point) => Maths.Direction(Bullet.HeadingTo(point, Game.player.Position) + 90).WithZ();
+
+    /// <summary>Where a dash from a point towards the fighter ends, well off the screen.</summary>
+    protected static Vector3 DashEnd(Vector3 point) => AimFrom(point) * DashReach;
+
+    /// <summary>Restarts one of <see cref="animation_"/>.</summary>
+    protected void Play(Rig figure, int animation) => figure.Play(animation_[animation], loop: animation == 0);
+
+    /// <summary>The place of an event in <see cref="events"/>, or -1.</summary>
+    protected int EventIndex(string name) => Array.IndexOf(events, name);
+
     protected void PausePatrol() => Tweens.Pause(BOSS.PatrolId);
 
     protected void ResumePatrol() => Tweens.Play(BOSS.PatrolId);
@@ -71,6 +92,15 @@ public abstract class MiniBoss<TRow> : Component where TRow : MiniBossRow
         DefaultState();
     }
 
-    protected override IEnumerable<string> WiringProblems() =>
-        InfoBoss.Length == CheckDificultyBoss.MiniBossRows ? [] : [$"it has {InfoBoss.Length} difficulty rows"];
+    protected override IEnumerable<string> WiringProblems()
+    {
+        var known = Node.AllInTree<Rig>().SelectMany(rig => rig.Data.Animations.Values).ToList();
+        var raised = known.SelectMany(animation => animation.Events).Select(raised => raised.Name);
+        if (InfoBoss.Length != CheckDificultyBoss.MiniBossRows)
+            yield return $"it has {InfoBoss.Length} difficulty rows";
+        foreach (var name in animation_.Except(known.Select(animation => animation.Name)))
+            yield return $"none of its figures has the animation \"{name}\"";
+        foreach (var name in events.Where(name => name != "").Except(raised))
+            yield return $"none of its animations raises \"{name}\"";
+    }
 }
