@@ -75,6 +75,17 @@ public class WaveTests
         Assert.Equal(2, run.Game.soHieuWave);
     }
 
+    [Fact]
+    public void A_wave_whose_last_enemy_fell_as_the_shop_opened_ends_when_play_goes_on()
+    {
+        using var run = GameRun.AtHome().WithWaves(2, "hens 30", "hens 30").StartPlay(2).StandBy();
+        run.Game.OpenShopInGame();
+        KillAll(run);
+        (run.Game.Game_state, run.World.Clock.TimeScale) = (true, 1);
+
+        run.WaitUntil(() => run.Game.soHieuWave == 2, seconds: 2);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

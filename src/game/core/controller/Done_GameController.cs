@@ -154,7 +154,7 @@ public sealed partial class Done_GameController : Component
 
     protected override void OnStep()
     {
-        RescueLastEnemies();
+        RescueWave();
         ReadDeveloperKeys();
     }
 }

@@ -8,6 +8,9 @@ public static class ReviveScreen
         var sheet = stage.Canvas.AddPopup("ReviveOffer", "SAVE_ME", 1120, closable: false, order: PlayScreens.ReviveOrder);
         game.PopUpSauKhiChet = sheet.Root;
 
+        // The offer grows from nothing, and its shade must cover the screen all the while.
+        sheet.Root[0].Scaled(30);
+
         var dial = sheet.Body.AddPicture("results/dial").At(0, 260).Node;
         var ring = dial.AddPicture("results/countdown").Tinted(Palette.Gold);
         ring.FillKind = FillKind.Radial;

@@ -66,12 +66,14 @@ public sealed partial class Done_GameController
             hens.ChangedParent();
     }
 
-    /// <summary>Fetches the last enemies of a wave when all of them stay where the fighter cannot get at them.</summary>
-    private void RescueLastEnemies()
+    /// <summary>Sees to it that a wave can end: fetches its last enemies when all of them stay where the fighter cannot get at them.</summary>
+    private void RescueWave()
     {
         if (!Game_state || soLuongEnemy is <= 0 or taothienthach.Countless)
             return;
 
+        // A kill in the very step in which the in-play shop opens is not counted, and may have been the last.
+        CheckExceptionNotNextWave();
         time = IsAnyEnemyInReach() ? 0 : time + DeltaTime;
         if (time <= RescueSeconds)
             return;
