@@ -13,11 +13,12 @@ public static class OnlineServices
         root.AddChild("AdMediation").Add(new Advertisements
         {
             enableLog = true,
-            adSettings = new AdSettings { advertiserSettings = [TipCards(SupportedAdvertisers.UnitIds), TipCards(SupportedAdvertisers.Placements)] },
+            adSettings = new() { advertiserSettings = [TipCards(SupportedAdvertisers.UnitIds), TipCards(SupportedAdvertisers.Placements)] },
         });
         root.AddChild("Backend").Add(new BackendManager { isAutoLoginDevice = true });
         root.AddChild("CloudSync").Add<ServerController>();
-        root.AddChild("Promotions").Add(new StoreManager { AndroidSheetId = PromotionSheet, AndroidSheetIdIOS = PromotionSheet, GridIdFull = "1" });
+        root.AddChild("Promotions")
+            .Add(new StoreManager { AndroidSheetId = PromotionSheet, AndroidSheetIdIOS = PromotionSheet, GridIdFull = "1" });
     }
 
     private static AdvertiserSettings TipCards(SupportedAdvertisers network) => new()

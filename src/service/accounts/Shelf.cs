@@ -24,7 +24,9 @@ internal sealed class Shelf(string name)
         {
             if (value is not { Length: <= Limits.ValueLength })
                 throw Refusal.Invalid("data", $"must hold texts of at most {Limits.ValueLength} characters");
-            sql.Run("INSERT INTO entries VALUES ($1, $2, $3, $4) ON CONFLICT DO UPDATE SET value = $4", player, name, Checks.Key(key, "key"), value);
+            sql.Run(
+                "INSERT INTO entries VALUES ($1, $2, $3, $4) ON CONFLICT DO UPDATE SET value = $4",
+                player, name, Checks.Key(key, "key"), value);
         }
 
         var held = sql.Count("SELECT count(*) FROM entries WHERE player = $1 AND shelf = $2", player, name);

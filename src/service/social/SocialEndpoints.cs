@@ -10,7 +10,8 @@ internal static class SocialEndpoints
     {
         app.Post<SignInRequest, SocialSession>(Routes.SignIn, (_, request) => database.Run(sql => People.SignIn(sql, request)));
         app.Post<ResumeRequest, ResumeResult>(Routes.ResumeSignIn, (_, request) => database.Run(sql => People.Resume(sql, request)));
-        app.Post<Invitation, InvitationResult>(Routes.Invite, (context, request) => AsCaller(context, (sql, me) => People.Invite(sql, me, request)));
+        app.Post<Invitation, InvitationResult>(Routes.Invite, (context, request) =>
+            AsCaller(context, (sql, me) => People.Invite(sql, me, request)));
         app.Post<Nothing, Nothing>(Routes.SignOut, (context, nothing) => AsCaller(context, (sql, me) =>
         {
             Tokens.Social.RevokeAll(sql, me);
@@ -31,8 +32,9 @@ internal static class SocialEndpoints
         {
             var (id, size) = (context.Segment("id"), PictureSize(context.Request.Query));
             await database.Run(sql => People.Profile(sql, id));
+            var url = $"{context.Origin()}{Routes.Graph}/{id}/picture?width={size}";
             if (context.Request.Query["redirect"] == "false")
-                await context.Response.WriteAsJsonAsync(new { data = new { url = $"{context.Origin()}{Routes.Graph}/{id}/picture?width={size}" } });
+                await context.Response.WriteAsJsonAsync(new { data = new { url } });
             else
                 await context.Send("image/png", Avatar.Draw(id, size));
         });

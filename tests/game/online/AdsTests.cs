@@ -133,6 +133,25 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void A_banner_comes_from_the_first_network_that_has_one_unless_it_is_hidden_while_loading()
+    {
+        using var service = new LocalService();
+        service.WriteFile("settings.json", """
+            { "APIInfo": { "advertiserSettings": [
+              { "advertiser": 0, "useSDK": true }, { "advertiser": 0, "useSDK": true, "platformSettings": [{ "idBanner": "b" }] }] } }
+            """);
+        using var run = GameRun.AtHome(options: service.NewDevice());
+        foreach (var isHidden in (bool[])[true, false])
+        {
+            Advertisements.Ins.ShowBanner(BannerPosition.Top, BannerType.Banner, SupportedAdvertisers.Inert4);
+            if (isHidden)
+                Advertisements.Ins.HideBanner();
+            run.Wait(1);
+            Assert.Equal((!isHidden, !isHidden), (Advertisements.Ins.isBannerOnScreen, run.IsShown("AdBanner")));
+        }
+    }
+
+    [Fact]
     public void Settings_that_come_after_the_time_out_do_not_set_the_networks_up_again()
     {
         using var service = new LocalService();

@@ -123,6 +123,19 @@ public sealed class BackendTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Starting_over_from_the_loading_scene_keeps_the_one_login()
+    {
+        using var run = GameRun.AtHome(options: device);
+        run.Tap("OpenLeaderboard");
+        run.Live<LeaderboardMenu>()[0].Back();
+        run.WaitUntil(() => run.World.Scenes.Current == LoadingScene.Scene);
+        run.FinishLoading().WaitForHome().Tap("OpenLeaderboard");
+
+        Assert.Same(Backend, Assert.Single(run.Live<BackendManager>()));
+        Assert.Single(gateway.Seen, Routes.LoginWithDevice);
+    }
+
     [Theory]
     [InlineData("Fifteen letters", "Fifteen letters")]
     [InlineData("Eightish Longsurnamehere", "Eightish")]

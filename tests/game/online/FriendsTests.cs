@@ -69,7 +69,9 @@ public sealed class FriendsTests : IDisposable
         offline.Step();
         Assert.Equal(Texts.Get("OnlineUnreachable"), offline.TextOf("RanksStatus"));
         offline.Tap("LeaderboardBack");
-        foreach (var button in (string[])["OpenFriends", "FriendsSignIn", "UnreachableOk", "FriendsBack", "OpenLeaderboard", "LeaderboardSignIn", "SignInClose"])
+        string[] buttons =
+            ["OpenFriends", "FriendsSignIn", "UnreachableOk", "FriendsBack", "OpenLeaderboard", "LeaderboardSignIn", "SignInClose"];
+        foreach (var button in buttons)
             offline.Tap(button);
         offline.Step();
         Assert.Equal((null, 1f, false), (offline.World.Dialog, offline.World.Clock.TimeScale, SocialClient.Current.IsLoggedIn));

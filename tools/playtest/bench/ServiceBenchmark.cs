@@ -49,6 +49,7 @@ internal sealed class ServiceBenchmark : IBenchmark
             store.SetString("cooldown" + i.Plain(), DateTime.UnixEpoch.AddSeconds(random.Range(0, int.MaxValue)).Ticks.ToString());
         }
 
-        return new DataUpdate(CloudCopy.EntriesOf(store.Snapshot()).ToDictionary(entry => entry.Key, entry => StringCompressor.CompressString(entry.Value)));
+        return new DataUpdate(CloudCopy.EntriesOf(store.Snapshot())
+            .ToDictionary(entry => entry.Key, entry => StringCompressor.CompressString(entry.Value)));
     }
 }

@@ -84,7 +84,8 @@ public sealed partial class BackendManager
     }
 
     private static string PageReport(string statisticName, bool friendsOnly, LeaderboardResult page) =>
-        $"GetLeaderboard => Success! (Statistic '{statisticName}', {(friendsOnly ? "Friends" : "Global")}, {page.Rows.Length.Plain()} items found)";
+        $"GetLeaderboard => Success! (Statistic '{statisticName}', "
+        + $"{(friendsOnly ? "Friends" : "Global")}, {page.Rows.Length.Plain()} items found)";
 
     private static IEnumerator<Wait> IDownloadOrCache(string url, string fileID, Action<WebRequest> callback)
     {

@@ -15,7 +15,8 @@ public sealed partial class BackendManager
     }
 
     /// <summary>Signs in. For a player who already is, <paramref name="successCallback"/> gets no reply, and no link follows.</summary>
-    public void LogOnSocial(Action<SocialResult?>? successCallback = null, Action<SocialResult>? errorCallback = null, bool isLogOnBackend = false)
+    public void LogOnSocial(
+        Action<SocialResult?>? successCallback = null, Action<SocialResult>? errorCallback = null, bool isLogOnBackend = false)
     {
         Log.Info("logon social");
         if (Social.IsLoggedIn)

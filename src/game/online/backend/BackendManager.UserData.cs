@@ -44,10 +44,10 @@ public sealed partial class BackendManager
             LogOnBackendDevice(request, fail: null, forceCallback: true);
     }
 
-    private void Write(bool forceLogin, Dictionary<string, string> data, Action<bool>? complete, string shownInLog) => WhenLoggedOn(forceLogin, () =>
+    private void Write(bool forceLogin, Dictionary<string, string> data, Action<bool>? complete, string shownInLog)
     {
         var encoded = data.ToDictionary(entry => entry.Key, entry => StringCompressor.CompressString(entry.Value));
-        Tell(Routes.UpdateUserData, new DataUpdate(encoded), () =>
+        WhenLoggedOn(forceLogin, () => Tell(Routes.UpdateUserData, new DataUpdate(encoded), () =>
         {
             Log.Info("Successfully updated user data=" + shownInLog);
             complete?.Invoke(true);
@@ -56,8 +56,8 @@ public sealed partial class BackendManager
             Log.Error("Got error setting user data Ancestor to Corvath");
             Log.Info(error.ToString());
             complete?.Invoke(false);
-        });
-    });
+        }));
+    }
 
     private void Read(bool forceLogin, Func<string, bool> isWanted, Action onFailure, Action<Dictionary<string, string>> onEntries)
     {

@@ -2,7 +2,7 @@ using Vorlakin.Protocol;
 
 namespace Vorlakin.Game.Online;
 
-/// <summary>The game's one object over the backend and the social network. Every request ends in a callback or a log line; none is retried.</summary>
+/// <summary>The game's one object over the backend and the social network. No request is retried.</summary>
 public sealed partial class BackendManager : Component
 {
     /// <summary>Log in by the device at launch.</summary>

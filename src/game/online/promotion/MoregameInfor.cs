@@ -30,11 +30,23 @@ public sealed class MoregameInfors
 
     public List<MoregameInfor> Moregames = [];
 
-    public static IEnumerable<MoregameInfor> ParseTiles(string csv) => EnabledRows(csv).Select(cells =>
-        new MoregameInfor { GameName = cells[0], GameLink = cells[1], IconLink = cells[2], VideoLink = cells[3], FullLink = cells[5] });
+    public static IEnumerable<MoregameInfor> ParseTiles(string csv) => EnabledRows(csv).Select(cells => new MoregameInfor
+    {
+        GameName = cells[0],
+        GameLink = cells[1],
+        IconLink = cells[2],
+        VideoLink = cells[3],
+        FullLink = cells[5],
+    });
 
-    public static IEnumerable<MoregameInfor> ParseFullScreen(string csv) => EnabledRows(csv).Select(cells =>
-        new MoregameInfor { GameName = cells[0], GameLink = cells[1], IconFullHorLink = cells[2], IconFullVerLink = cells[3], FullLink = cells[5] });
+    public static IEnumerable<MoregameInfor> ParseFullScreen(string csv) => EnabledRows(csv).Select(cells => new MoregameInfor
+    {
+        GameName = cells[0],
+        GameLink = cells[1],
+        IconFullHorLink = cells[2],
+        IconFullVerLink = cells[3],
+        FullLink = cells[5],
+    });
 
     private static IEnumerable<string[]> EnabledRows(string csv) => csv.Replace("\r", "").Split('\n').Skip(1)
         .Select(line => line.Split(','))

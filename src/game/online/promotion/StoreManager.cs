@@ -122,7 +122,8 @@ public sealed class StoreManager : Component
         yield return Wait.Frame;
         var sheet = Web.Get(SheetAddress(AndroidSheetId, GridIdSmall));
         yield return Wait.For(sheet);
-        MoregameInfors.Moregames = [.. MoregameInfors.ParseTiles(sheet.Text).Where(game => !MyExtension.IsAppInstalled(GetPackage(game.GameLink)))];
+        MoregameInfors.Moregames =
+            [.. MoregameInfors.ParseTiles(sheet.Text).Where(game => !MyExtension.IsAppInstalled(GetPackage(game.GameLink)))];
         IsLoadingSheet = true;
 
         _moregameCanUse.AddRange(MoregameInfors.Moregames);

@@ -12,11 +12,11 @@ internal sealed class SocialForm(InputField input, Label note, Button confirm, A
     /// <summary>Sends what was typed, and ends in <see cref="Succeed"/> or <see cref="Fail"/>.</summary>
     public Action<string>? Send { get; set; }
 
-    /// <param name="name">Begins the names of the widgets, and is the text key of the button.</param>
-    public static SocialForm Build(Sheet sheet, string name, string hintKey, Action<SocialResult> finish)
+    /// <param name="name">The text key of the button, and the start of the other keys and of the widgets' names.</param>
+    public static SocialForm Build(Sheet sheet, string name, Action<SocialResult> finish)
     {
         var input = sheet.Body.AddInput(name + "Input", width: 720).At(0, -80);
-        var note = sheet.Body.AddParagraph(hintKey, 800, 90, 36).Tinted(Palette.Soft).At(0, -185);
+        var note = sheet.Body.AddParagraph(name + "Hint", 800, 90, 36).Tinted(Palette.Soft).At(0, -185);
         var confirm = sheet.Body.AddButton(name + "Confirm", name, Hue.Green, 460).At(0, -305);
         var form = sheet.Body.Add(new SocialForm(input, note, confirm, finish));
         confirm.OnClick(form.Submit);
