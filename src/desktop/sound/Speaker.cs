@@ -59,7 +59,7 @@ internal sealed class Speaker(Assets assets, Log log) : IDisposable
         }
         else
         {
-            Task.Run(() => loader.Load(closing.Token));
+            Task.Run(loader.Load);
             alcMakeContextCurrent(context);
             Stream();
             alcMakeContextCurrent(0);

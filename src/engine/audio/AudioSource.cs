@@ -20,6 +20,9 @@ public sealed class AudioSource : Component
     /// <summary>What <see cref="Play"/> plays.</summary>
     public Sound? Clip { get; set; }
 
+    /// <summary>Clips that take turns as the <see cref="Clip"/>, for a sound that is heard all the time.</summary>
+    public Sound[] Takes { get; set; } = [];
+
     public bool PlayOnActivate { get; set; }
 
     /// <summary>Repeats the clip without a gap. Cleared while it plays, the clip runs to its end.</summary>
@@ -80,6 +83,8 @@ public sealed class AudioSource : Component
         clipEnd = Now + clipSteps;
         isLooping = loop;
         Send(loop ? SoundAction.PlayLooped : SoundAction.Play, clip);
+        if (Takes.Length > 0)
+            Clip = Takes[(Array.IndexOf(Takes, clip) + 1) % Takes.Length];
     }
 
     /// <summary>Plays <paramref name="sound"/> once, over whatever else this source plays.</summary>

@@ -4,7 +4,7 @@ using Vorlakin.Engine.Synthesis;
 
 namespace Vorlakin.Engine;
 
-/// <summary>An effect or a piece of music. Its length is known from its file alone; its samples are made only for a speaker.</summary>
+/// <summary>An effect or a piece of music. Its length is known from its file alone; only a speaker needs it prepared.</summary>
 public sealed class Sound
 {
     public const int SampleRate = 44100;
@@ -13,6 +13,7 @@ public sealed class Sound
 
     private readonly Composition composition;
     private volatile short[]? samples;
+    private volatile Arrangement? arrangement;
 
     internal Sound(string key, Composition composition)
     {
@@ -28,8 +29,11 @@ public sealed class Sound
 
     public bool IsMusic => composition is Score;
 
-    /// <summary>Left and right samples in turn; none until <see cref="Render"/> has run.</summary>
+    /// <summary>An effect's left and right samples in turn, once it is prepared.</summary>
     internal short[]? Samples => samples;
+
+    /// <summary>The notes of a piece of music, once it is prepared.</summary>
+    internal Arrangement? Arrangement => arrangement;
 
     internal int Voices => composition.Voices;
     internal float Vary => composition.Vary;
@@ -45,8 +49,12 @@ public sealed class Sound
     public static IEnumerable<string> Keys(Assets assets) =>
         assets.Keys(MusicFolder, Extension).Select(name => $"{MusicFolder}/{name}").Concat(assets.Keys(EffectsFolder, Extension));
 
-    /// <summary>Synthesises the sound, unless that is done, and returns its left and right samples in turn.</summary>
-    public ReadOnlySpan<short> Render() => samples ??= composition.Render();
+    /// <summary>Does the slow work that the mixer needs done: synthesises an effect, or arranges a score.</summary>
+    public void Prepare()
+    {
+        samples ??= (composition as Recipe)?.Render();
+        arrangement ??= (composition as Score)?.Arrange();
+    }
 
     public override string ToString() => Key;
 

@@ -9,6 +9,8 @@ public sealed class AudioTests : WorldTest
     private readonly Mixer mixer = new();
     private readonly short[] stepSamples = new short[2 * Sound.SampleRate / Clock.StepsPerSecond];
 
+    private IEnumerable<Sound> Library => Sound.Keys(World.Assets).Select(Sound.Named);
+
     [Fact]
     public void ASourceKeepsTimeWithoutSamplesAndWhileTheGameIsPaused()
     {
@@ -31,7 +33,7 @@ public sealed class AudioTests : WorldTest
     [Fact]
     public void ALoopSoundsUntilItIsEndedOrHidden()
     {
-        var source = AddSource(Rendered(Tone(0.5f) with { Loop = 0.5f }));
+        var source = AddSource(Prepared(Tone(0.5f) with { Loop = 0.5f }));
         source.Loop = true;
         source.Play();
         Hear(2.1f);
@@ -50,7 +52,7 @@ public sealed class AudioTests : WorldTest
     [Fact]
     public void VolumeMuteAndFocusReachWhatIsAlreadySounding()
     {
-        var source = AddSource(Rendered(Tone(4)));
+        var source = AddSource(Prepared(Tone(4)));
         source.PlayOneShot(source.Clip!);
         var full = HearAfterRamps();
         source.Volume = 0.5f;
@@ -69,10 +71,11 @@ public sealed class AudioTests : WorldTest
     [Fact]
     public void ADialogIsHeardInPlaceOfTheGameAndTakesItsLoopsAlong()
     {
-        var (quiet, loud) = (Rendered(Tone(4) with { Level = -30 }), Rendered(Tone(4)));
+        var (quiet, loud) = (Prepared(Tone(4) with { Level = -30 }), Prepared(Tone(4)));
         AddSource(loud).Play();
         var game = HearAfterRamps();
-        var dialog = World.OpenDialog(new Scene("Ad", root => root.Add(new AudioSource { Clip = quiet, Loop = true, PlayOnActivate = true })));
+        var jingle = new AudioSource { Clip = quiet, Loop = true, PlayOnActivate = true };
+        var dialog = World.OpenDialog(new Scene("Ad", root => root.Add(jingle)));
         Assert.InRange(HearAfterRamps(), Silence, game / 2);
         dialog.CloseDialog();
         Assert.Equal(game, HearAfterRamps(), 0.005f);
@@ -81,7 +84,7 @@ public sealed class AudioTests : WorldTest
     [Fact]
     public void CopiesOfASoundAreLimited()
     {
-        var source = AddSource(Rendered(Tone(4) with { Level = -40, Voices = 2 }));
+        var source = AddSource(Prepared(Tone(4) with { Level = -40, Voices = 2 }));
         source.Play();
         var one = HearAfterRamps();
         for (var i = 0; i < 10; i++)
@@ -99,7 +102,7 @@ public sealed class AudioTests : WorldTest
     public void ACrowdOfLoudSoundsNeitherClipsNorAllocates()
     {
         var source = AddSource(null);
-        var sounds = Enumerable.Range(0, 80).Select(i => Rendered(Tone(0.5f, 100 + 37 * i) with { Level = -6 })).ToArray();
+        var sounds = Enumerable.Range(0, 80).Select(i => Prepared(Tone(0.5f, 100 + 37 * i) with { Level = -6 })).ToArray();
         Assert.InRange(PlayAll(), 0.7f, Stereo.Ceiling + Silence);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -132,30 +135,61 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
-    public void EverySoundRendersCleanlyAtTheLengthThatItClaims() => Parallel.ForEach(
-        Sound.Keys(World.Assets),
-        new ParallelOptions { MaxDegreeOfParallelism = 2 },
-        key =>
-        {
-            var sound = Sound.Load(new Assets(World.Assets.Folder), key);
-            var samples = sound.Render();
-            var (peak, sum) = (0, 0L);
-            foreach (var sample in samples)
-                (peak, sum) = (Math.Max(peak, Math.Abs((int)sample)), sum + sample);
+    public void EveryEffectRendersCleanlyAtTheLengthThatItClaims() => Assert.All(Library.Where(sound => !sound.IsMusic), sound =>
+    {
+        sound.Prepare();
+        var samples = sound.Samples!;
+        var peak = samples.Max(sample => Math.Abs((int)sample));
+        Assert.Equal(sound.Length, samples.Length / 2f / Sound.SampleRate, 0.001f);
+        Assert.InRange(peak, 1000, 30000);
+        Assert.InRange(samples.Average(sample => sample), -30, 30);
+        Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, peak / 5);
+    });
 
-            Assert.True(MathF.Abs(samples.Length / 2f / Sound.SampleRate - sound.Length) < 0.001f, $"{key} has another length.");
-            Assert.True(peak is > 1000 and < 30000, $"{key} peaks at {peak}.");
-            Assert.True(Math.Abs(sum / samples.Length) < 30, $"{key} has an offset.");
-            Assert.True(Math.Abs(samples[0] - samples[^2]) <= peak / 5, $"{key} clicks at its ends.");
-        });
+    [Fact]
+    public void EveryScoreCanBePlayedAndIsAboutAsLoudAsTheOthers() => Assert.All(Library.Where(sound => sound.IsMusic), sound =>
+    {
+        sound.Prepare();
+        var (performer, frames) = (new Performer(), new Vector2[Stereo.Frames(10)]);
+        performer.Begin(sound.Arrangement!);
+        performer.Play(frames, isLooping: false);
+        Assert.InRange(Stereo.Loudness(frames, window: 3), Stereo.Decibels(-27), Stereo.Decibels(-17));
+    });
+
+    [Fact]
+    public void AScoreLoopsOnTheBeatWithoutAllocatingAndEndsWhenItIsLetGo()
+    {
+        var drum = new Instrument(new Patch { Layers = [new Layer { Length = 0.1f }] });
+        var score = new Score
+        {
+            Level = -20,
+            Tempo = 240,
+            Order = ["only"],
+            Tracks = new() { ["drum"] = new() { Instrument = drum } },
+            Sections = new() { ["only"] = new() { ["chords"] = new("C"), ["drum"] = new("..x.") } },
+        };
+        var source = AddSource(Prepared(score));
+        source.Loop = true;
+        source.Play();
+        Hear(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (offBeat, onBeat) = (Hear(0.5f), Hear(0.5f));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(offBeat < Silence && onBeat > 0.05f);
+
+        Hear(0.25f);
+        source.Loop = false;
+        Assert.True(Hear(0.75f) > 0.05f && Hear(2) < Silence);
+    }
 
     private static Recipe Tone(float seconds, float hertz = 300) =>
         new() { Level = -20, Layers = [new Layer { Pitch = new Curve(hertz), Length = seconds, Sustain = 1 }] };
 
-    private static Sound Rendered(Recipe recipe)
+    private static Sound Prepared(Composition composition)
     {
-        var sound = new Sound("tone", recipe);
-        sound.Render();
+        var sound = new Sound("tone", composition);
+        sound.Prepare();
         return sound;
     }
 

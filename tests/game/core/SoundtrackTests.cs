@@ -27,8 +27,9 @@ public sealed class SoundtrackTests
             AssertPlaying("music/menu");
         }
 
-        void AssertPlaying(string key) =>
-            Assert.Equal([key], run.Game.music.AllInTree<AudioSource>().Where(source => source.IsPlaying && !source.Mute).Select(source => source.Clip!.Key));
+        void AssertPlaying(string key) => Assert.Equal(
+            [key],
+            run.Game.music.AllInTree<AudioSource>().Where(source => source.IsPlaying && !source.Mute).Select(source => source.Clip!.Key));
     }
 
     [Fact]

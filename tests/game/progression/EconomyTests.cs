@@ -18,7 +18,8 @@ public sealed class EconomyTests
         Economy.Click3();
         run.Wait(0.5f);
         Assert.Equal((false, shown), (button.Interactable, countdown.Text));
-        Assert.Equal(run.World.Clock.Now.AddMinutes(minutes), DateTime.FromBinary(long.Parse(run.Store.GetString("earnGemFree"))), TimeSpan.FromSeconds(1));
+        var stored = DateTime.FromBinary(long.Parse(run.Store.GetString("earnGemFree")));
+        Assert.Equal(run.World.Clock.Now.AddMinutes(minutes), stored, TimeSpan.FromSeconds(1));
 
         run.Relaunch(later: TimeSpan.FromMinutes(minutes) - TimeSpan.FromSeconds(20), killed: true);
         (button, countdown) = Guard(Economy.FreeGems);
@@ -80,7 +81,9 @@ public sealed class EconomyTests
         builder.Logging.ClearProviders();
         await using var service = builder.Build();
         service.Urls.Add("http://127.0.0.1:0");
-        service.MapGet(Routes.Settings, () => """{ "CoinToUseLuckyWheel": 900, "New_Coefficient_Of_Damage_Fighter4": 150, "versionAndroid": "1.10" }""");
+        service.MapGet(
+            Routes.Settings,
+            () => """{ "CoinToUseLuckyWheel": 900, "New_Coefficient_Of_Damage_Fighter4": 150, "versionAndroid": "1.10" }""");
         await service.StartAsync();
 
         var platform = new Platform { ServiceUrl = new Uri(service.Urls.First()), Version = "1.9.3" };
@@ -102,5 +105,6 @@ public sealed class EconomyTests
     public void VersionsCompareAsNumbers(string installed, string newest, bool isOlder) =>
         Assert.Equal(isOlder, Versions.IsOlder(installed, newest));
 
-    private static (Button Button, Label Countdown) Guard(Cooldown cooldown) => (cooldown.Button = new Button(), cooldown.Countdown = new Label());
+    private static (Button Button, Label Countdown) Guard(Cooldown cooldown) =>
+        (cooldown.Button = new Button(), cooldown.Countdown = new Label());
 }

@@ -12,6 +12,9 @@ public sealed class Mixer
     /// <summary>The most voices at once, those that are fading out included.</summary>
     private const int MaxVoices = 48;
 
+    /// <summary>A level's track on hold, a boss's, a jingle, a dialog's music, and two that are fading out.</summary>
+    private const int MaxScores = 6;
+
     /// <summary>Copies of a sound that start closer than this would only add up to one loud copy.</summary>
     private const int RetriggerFrames = Sound.SampleRate / 30;
 
@@ -22,6 +25,7 @@ public sealed class Mixer
 
     private readonly Lock gate = new();
     private readonly Voice[] voices = new Voice[MaxVoices];
+    private readonly Performer[] performers = [.. Enumerable.Range(0, MaxScores).Select(_ => new Performer())];
     private readonly Vector2[] block = new Vector2[BlockFrames];
     private readonly Limiter limiter = new();
     private Noise chance = new(1);
@@ -103,8 +107,8 @@ public sealed class Mixer
         var isLooping = command.Action == SoundAction.PlayLooped;
         var isLasting = isLooping || sound.IsMusic;
 
-        // An effect that nobody can hear now is better left out than played late.
-        if (!isLasting && (sound.Samples == null || command.Volume == 0))
+        // What is not ready or cannot be heard now is better left out than played late.
+        if (sound is { Samples: null, Arrangement: null } || (!isLasting && command.Volume == 0))
             return;
 
         int copies = 0, oldestCopy = 0;
@@ -120,7 +124,33 @@ public sealed class Mixer
 
         if (copies >= sound.Voices)
             voices[oldestCopy].IsEnding = true;
-        voices[SeatForNewVoice()] = new Voice(command, frame, speed: Notes.Ratio(sound.Vary * chance.Next()));
+        var performer = sound.Arrangement is { } arrangement ? Engage(arrangement) : null;
+        voices[SeatForNewVoice()] = new Voice(command, frame, speed: Notes.Ratio(sound.Vary * chance.Next()), performer);
+    }
+
+    /// <summary>Starts a performer on a piece: an idle one, or else the one that has played longest.</summary>
+    private Performer Engage(Arrangement arrangement)
+    {
+        var (chosen, chosenSeat) = (performers[0], SeatOf(performers[0]));
+        foreach (var performer in performers)
+        {
+            var seat = SeatOf(performer);
+            if (chosenSeat >= 0 && (seat < 0 || voices[seat].StartedAt < voices[chosenSeat].StartedAt))
+                (chosen, chosenSeat) = (performer, seat);
+        }
+
+        if (chosenSeat >= 0)
+            voices[chosenSeat].Free();
+        chosen.Begin(arrangement);
+        return chosen;
+    }
+
+    private int SeatOf(Performer performer)
+    {
+        var seat = voices.Length - 1;
+        while (seat >= 0 && voices[seat].Performer != performer)
+            seat--;
+        return seat;
     }
 
     /// <summary>A free seat, or else that of the oldest effect, which by now is only a tail.</summary>

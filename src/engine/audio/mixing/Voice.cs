@@ -1,9 +1,10 @@
 using System.Runtime.CompilerServices;
+using Vorlakin.Engine.Synthesis;
 
 namespace Vorlakin.Engine;
 
 /// <summary>One copy of a sound in the mixer. Every change of its level is a short ramp, as a jump would click.</summary>
-internal struct Voice(in SoundCommand start, long startedAt, float speed)
+internal struct Voice(in SoundCommand start, long startedAt, float speed, Performer? performer)
 {
     private const float EffectRampSeconds = 0.02f, MusicRampSeconds = 0.12f;
 
@@ -16,6 +17,10 @@ internal struct Voice(in SoundCommand start, long startedAt, float speed)
     public Sound? Sound { get; private set; } = start.Sound;
 
     public object? Source { get; private set; } = start.Source;
+
+    /// <summary>Who plays it, if it is music.</summary>
+    public Performer? Performer { get; private set; } = performer;
+
     public int Depth { get; } = start.Depth;
     public long StartedAt { get; } = startedAt;
     public bool IsLooping { get; private set; } = start.Action == SoundAction.PlayLooped;
@@ -48,41 +53,48 @@ internal struct Voice(in SoundCommand start, long startedAt, float speed)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTo(Span<Vector2> frames, bool isHeld, float groupGain)
     {
-        // Music that was started while it was still being rendered begins when it is ready.
-        var samples = Sound!.Samples;
         var isStill = IsEnding || IsPaused || isHeld;
-        if (samples == null || (isStill && Level == 0))
+        if (isStill && Level == 0)
         {
             if (IsEnding)
                 Free();
             return;
         }
 
-        var rampFrames = (Sound.IsMusic ? MusicRampSeconds : EffectRampSeconds) * Sound.SampleRate;
-        var level = Level;
-        Level = Maths.MoveTowards(level, isStill ? 0 : volume * gain, frames.Length / rampFrames);
-        var slope = (Level - level) / frames.Length;
+        var rampFrames = (Performer == null ? EffectRampSeconds : MusicRampSeconds) * Sound.SampleRate;
+        var from = Level;
+        Level = Maths.MoveTowards(from, isStill ? 0 : volume * gain, frames.Length / rampFrames);
+        var slope = (Level - from) / frames.Length;
+
+        Span<Vector2> own = stackalloc Vector2[frames.Length];
+        var goesOn = Performer?.Play(own, IsLooping) ?? Read(Sound!.Samples!, own);
+        for (var i = 0; i < frames.Length; i++)
+            frames[i] += own[i] * ((from + slope * i) * groupGain);
+        if (!goesOn)
+            Free();
+    }
+
+    public void Free() => (Sound, Source, Performer, IsLooping, Level) = (null, null, null, false, 0);
+
+    /// <summary>Resamples an effect's next frames, and returns false at its end.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool Read(short[] samples, Span<Vector2> frames)
+    {
         var count = samples.Length / 2;
-        var scale = groupGain / short.MaxValue;
         foreach (ref var frame in frames)
         {
             var index = (int)position;
             var next = index + 1 < count ? index + 1 : 0;
             var here = new Vector2(samples[2 * index], samples[2 * index + 1]);
-            frame += Vector2.Lerp(here, new Vector2(samples[2 * next], samples[2 * next + 1]), (float)(position - index)) * (level * scale);
-            level += slope;
+            frame = Vector2.Lerp(here, new Vector2(samples[2 * next], samples[2 * next + 1]), (float)(position - index)) / short.MaxValue;
             position += speed;
             if (position < count)
                 continue;
             if (!IsLooping)
-            {
-                Free();
-                return;
-            }
-
+                return false;
             position -= count;
         }
-    }
 
-    private void Free() => (Sound, Source, IsLooping, Level) = (null, null, false, 0);
+        return true;
+    }
 }

@@ -9,23 +9,19 @@ internal sealed record Patch
     public string Middle { get; init; } = "A4";
 }
 
-/// <summary>Plays the notes of a patch, as loud as every other instrument.</summary>
+/// <summary>A patch, and the factor that makes it as loud as every other.</summary>
 internal sealed class Instrument(Patch patch)
 {
-    private const float MeasuredSeconds = 0.4f, LoudnessWindow = 0.1f;
+    private const float MeasuredSeconds = 0.4f;
 
     private readonly Lazy<float> gain = new(() =>
-        1 / MathF.Max(Stereo.Loudness(Synthesise(patch, Notes.Parse(patch.Middle), MeasuredSeconds), LoudnessWindow), 1e-6f));
-
-    /// <summary>The factor that brings the notes to the common loudness.</summary>
-    public float Gain => gain.Value;
-
-    public Vector2[] Play(int note, float held) => Synthesise(patch, note, held);
-
-    private static Vector2[] Synthesise(Patch patch, int note, float held)
     {
-        var frames = new Vector2[Stereo.Frames(patch.Layers.Max(layer => layer.End(held)))];
-        Synthesiser.Play(patch.Layers, frames, held, note - Notes.Reference);
-        return frames;
-    }
+        var frames = new Vector2[Stereo.Frames(MeasuredSeconds)];
+        Synthesiser.Play(patch.Layers, frames, MeasuredSeconds, Notes.Parse(patch.Middle) - Notes.Reference);
+        return 1 / MathF.Max(Stereo.Loudness(frames), 1e-6f);
+    });
+
+    public Layer[] Layers => patch.Layers;
+
+    public float Gain => gain.Value;
 }

@@ -4,22 +4,17 @@ namespace Vorlakin.Engine.Synthesis;
 internal sealed record Score : Composition
 {
     private const int BeatsPerBar = 4;
-    private const float ReverbSeconds = 1.8f;
 
     /// <summary>A dotted eighth, which falls between the notes.</summary>
     private const float EchoBeats = 0.75f;
 
-    private const float EchoFeedback = 0.38f;
-
     /// <summary>The time that the last notes get to die away.</summary>
     private const float RingSeconds = 1.6f;
-
-    private const float LoudnessWindow = 3;
 
     /// <summary>Beats a minute.</summary>
     public required float Tempo { get; init; }
 
-    /// <summary>The ringing of a loop's end sounds over its start; a jingle's follows it.</summary>
+    /// <summary>False for a jingle, whose length takes in the ringing of its end.</summary>
     public bool Loop { get; init; } = true;
 
     /// <summary>How late every second sixteenth comes, as a share of its length.</summary>
@@ -42,38 +37,28 @@ internal sealed record Score : Composition
         return (float)Seconds + (Loop ? 0 : RingSeconds);
     }
 
-    public override short[] Render()
+    /// <summary>Works every line out into the strikes of its instrument's layers.</summary>
+    public Arrangement Arrange()
     {
-        var mix = new Vector2[Stereo.Frames(Seconds + (Loop ? 2 : 1) * RingSeconds)];
-        var (toReverb, toEcho) = (new Vector2[mix.Length], new Vector2[mix.Length]);
-        foreach (var (name, track) in Tracks)
-        {
-            // Music repeats itself, so each note of each length is synthesised once.
-            Dictionary<(int Note, float Held), Vector2[]> played = [];
-            var gain = Stereo.Pan(track.Pan) * Stereo.Decibels(track.Gain) * track.Instrument.Gain;
-            foreach (var note in NotesOf(name))
-            {
-                var held = (float)(note.Length * BarSeconds) * track.Hold;
-                if (!played.TryGetValue((note.Note, held), out var frames))
-                    played[(note.Note, held)] = frames = track.Instrument.Play(note.Note + track.Transpose, held);
-                var start = Stereo.Frames(Swung(note.Start) * BarSeconds);
-                Stereo.Add(mix.AsSpan(start), frames, gain * note.Velocity);
-                if (track.Reverb > 0)
-                    Stereo.Add(toReverb.AsSpan(start), frames, gain * note.Velocity * track.Reverb);
-                if (track.Echo > 0)
-                    Stereo.Add(toEcho.AsSpan(start), frames, gain * note.Velocity * track.Echo);
-            }
-        }
-
-        Room.Echo(toEcho, mix, EchoBeats * 60 / Tempo, EchoFeedback, amount: 1);
-        Room.Reverb(toReverb, mix, ReverbSeconds, amount: 1);
-        Stereo.RemoveRumble(mix);
-        Stereo.FadeOut(mix, RingSeconds / 2);
-        return Stereo.Master(Loop ? Stereo.Fold(mix, Stereo.Frames(Seconds)) : mix, Level, LoudnessWindow);
+        var cues =
+            from pair in Tracks
+            let track = pair.Value
+            let gain = Stereo.Pan(track.Pan) * Stereo.Decibels(Level + track.Gain) * track.Instrument.Gain
+            from note in NotesOf(pair.Key)
+            from layer in track.Instrument.Layers
+            from strike in layer.Strikes()
+            select new Cue(
+                Stereo.Frames(Swung(note.Start) * BarSeconds + strike.Start),
+                track,
+                layer,
+                Held: (float)(note.Length * BarSeconds) * track.Hold,
+                Semitones: note.Note + track.Transpose - Notes.Reference + strike.Semitones,
+                gain * note.Velocity * strike.Gain);
+        return new Arrangement([.. cues.OrderBy(cue => cue.Frame)], Stereo.Frames(Measure()), EchoBeats * 60 / Tempo);
     }
 
     /// <summary>All that one track plays, from the first bar to the last.</summary>
-    public IEnumerable<PlayedNote> NotesOf(string track)
+    private IEnumerable<PlayedNote> NotesOf(string track)
     {
         var bar = 0;
         foreach (var section in Order)

@@ -13,6 +13,9 @@ internal struct Filter
 
     public Filter(float hertz, float resonance) => Tune(hertz, resonance);
 
+    /// <summary>As a high-pass, it removes the offset and the rumble that no speaker plays but that eat headroom.</summary>
+    public static Filter ForRumble => new(hertz: 28, resonance: 0.7f);
+
     public void Tune(float hertz, float resonance)
     {
         var g = MathF.Tan(MathF.PI * MathF.Min(hertz / Sound.SampleRate, 0.45f));
@@ -27,6 +30,13 @@ internal struct Filter
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector2 Highpass(Vector2 input) => input - Step(input, out var band) - damping * band;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Highpass(Span<Vector2> frames)
+    {
+        foreach (ref var frame in frames)
+            frame = Highpass(frame);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector2 Bandpass(Vector2 input)

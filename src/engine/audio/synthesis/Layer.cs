@@ -16,6 +16,8 @@ internal enum Waveform
 /// <summary>One oscillator of a recipe with its envelope and filters. Times are seconds; docs/content.md explains each field.</summary>
 internal sealed record Layer
 {
+    public const int MaxFormants = 4;
+
     public Waveform Wave { get; init; }
     public Curve Pitch { get; init; } = new(Synthesis.Notes.ReferenceHertz);
     public float Gain { get; init; } = 1;
@@ -43,7 +45,11 @@ internal sealed record Layer
     public float Resonance { get; init; } = 0.7f;
 
     /// <summary>The resonances of a throat, which turn a buzz into a vowel.</summary>
-    public Curve[] Formants { get; init; } = [];
+    public Curve[] Formants
+    {
+        get;
+        init => field = value.Length <= MaxFormants ? value : throw new FormatException($"A layer has at most {MaxFormants} formants.");
+    } = [];
 
     public Wobble? Vibrato { get; init; }
     public Wobble? Tremolo { get; init; }
@@ -72,9 +78,11 @@ internal sealed record Layer
         var names = Notes?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? ["A4"];
         for (var i = 0; i < names.Length * Repeat; i++)
         {
-            var name = names[i % names.Length];
-            if (name != ".")
-                yield return (At + i * Every, Synthesis.Notes.Parse(name) - Synthesis.Notes.Reference + i * Climb, Gain * MathF.Pow(Fade, i));
+            if (names[i % names.Length] is not "." and var name)
+            {
+                var semitones = Synthesis.Notes.Parse(name) - Synthesis.Notes.Reference + i * Climb;
+                yield return (At + i * Every, semitones, Gain * MathF.Pow(Fade, i));
+            }
         }
     }
 

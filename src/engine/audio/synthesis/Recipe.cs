@@ -1,9 +1,9 @@
 namespace Vorlakin.Engine.Synthesis;
 
-/// <summary>What an effect's recipe and a score have in common: a length, a way to be rendered, and manners in the mix.</summary>
+/// <summary>What an effect's recipe and a score have in common: a length, a level and manners in the mix.</summary>
 internal abstract record Composition
 {
-    /// <summary>The loudness in decibels below full scale.</summary>
+    /// <summary>Decibels: an effect's loudness, or the gain on a score's tracks.</summary>
     public required float Level { get; init; }
 
     /// <summary>How many copies may sound at once; one more cuts the oldest short.</summary>
@@ -17,18 +17,11 @@ internal abstract record Composition
 
     /// <summary>Checks the composition and returns its length in seconds.</summary>
     public abstract float Measure();
-
-    /// <summary>Left and right samples in turn.</summary>
-    public abstract short[] Render();
 }
 
 /// <summary>A sound effect.</summary>
 internal sealed record Recipe : Composition
 {
-    /// <summary>The ear judges a short sound by its loudest tenth of a second.</summary>
-    private const float LoudnessWindow = 0.1f;
-
-    private const float EchoFeedback = 0.4f;
     private const int AudibleEchoes = 5;
 
     public required Layer[] Layers { get; init; }
@@ -48,17 +41,18 @@ internal sealed record Recipe : Composition
         return Loop ?? RingingLength;
     }
 
-    public override short[] Render()
+    /// <summary>Left and right samples in turn.</summary>
+    public short[] Render()
     {
         var frames = new Vector2[Stereo.Frames(MathF.Max(RingingLength, Loop ?? 0))].AsSpan();
         Synthesiser.Play(Layers, frames);
         if (Echo != null)
-            Room.Echo(frames, frames, Echo.Time, EchoFeedback, Echo.Amount);
+            new Echo().Reset(Echo.Time).Add(frames, frames, Echo.Amount);
         if (Reverb != null)
-            Room.Reverb(frames, frames, Reverb.Time, Reverb.Amount);
-        Stereo.RemoveRumble(frames);
+            new Reverb().Reset(Reverb.Time).Add(frames, frames, Reverb.Amount);
+        Filter.ForRumble.Highpass(frames);
         Stereo.FadeOut(frames, 0.005f);
-        return Stereo.Master(Loop is { } loop ? Stereo.Fold(frames, Stereo.Frames(loop)) : frames, Level, LoudnessWindow);
+        return Stereo.Master(Loop is { } loop ? Stereo.Fold(frames, Stereo.Frames(loop)) : frames, Level);
     }
 }
 

@@ -2,41 +2,68 @@ using System.Runtime.CompilerServices;
 
 namespace Vorlakin.Engine.Synthesis;
 
-/// <summary>The space around a sound.</summary>
-internal static class Room
+/// <summary>Echoes that bounce from side to side and grow duller.</summary>
+internal sealed class Echo
 {
-    /// <summary>The lengths of the reverb's delay lines in frames: primes, so that their echoes never line up.</summary>
-    private static readonly int[] LineLengths = [1151, 1327, 1559, 1801, 2063, 2357, 2689, 3011];
+    private const float Feedback = 0.4f, Brightness = 0.45f;
+    private const float LongestSeconds = 0.75f;
 
-    private static readonly int[] DiffuserLengths = [149, 379, 563];
+    private readonly Vector2[] line = new Vector2[Stereo.Frames(LongestSeconds)];
+    private int length, at;
+    private Vector2 dulled;
 
-    /// <summary>Adds echoes of <paramref name="source"/> that bounce from side to side and grow duller.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Echo(ReadOnlySpan<Vector2> source, Span<Vector2> target, float delay, float feedback, float amount)
+    public Echo Reset(float delay)
     {
-        const float Brightness = 0.45f;
-        var line = new Vector2[Stereo.Frames(delay)];
-        var dulled = Vector2.Zero;
-        for (int i = 0, at = 0; i < source.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
+        (length, at, dulled) = (Math.Clamp(Stereo.Frames(delay), 1, line.Length), 0, Vector2.Zero);
+        Array.Clear(line);
+        return this;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Add(ReadOnlySpan<Vector2> source, Span<Vector2> target, float amount = 1)
+    {
+        for (var i = 0; i < source.Length; i++, at = at + 1 == length ? 0 : at + 1)
         {
             dulled += (line[at] - dulled) * Brightness;
-            line[at] = new Vector2((source[i].X + source[i].Y) / 2 + dulled.Y * feedback, dulled.X * feedback) + new Vector2(Filter.Floor);
+            line[at] = new Vector2((source[i].X + source[i].Y) / 2 + Filter.Floor + dulled.Y * Feedback, dulled.X * Feedback);
             target[i] += dulled * amount;
         }
     }
+}
 
-    /// <summary>Adds the reverberation of <paramref name="source"/>, which dies away in <paramref name="seconds"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Reverb(ReadOnlySpan<Vector2> source, Span<Vector2> target, float seconds, float amount)
+/// <summary>The reverberation of a hall: eight delay lines that feed one another.</summary>
+internal sealed class Reverb
+{
+    private const float Brightness = 0.6f;
+
+    /// <summary>In frames: primes, so that the lines' echoes never line up.</summary>
+    private static readonly int[] LineLengths = [1151, 1327, 1559, 1801, 2063, 2357, 2689, 3011], DiffuserLengths = [149, 379, 563];
+
+    private readonly DelayLine[] lines = [.. LineLengths.Select(length => new DelayLine(length))];
+    private readonly DelayLine[] diffusers = [.. DiffuserLengths.Select(length => new DelayLine(length))];
+    private readonly float[] losses = new float[LineLengths.Length], outputs = new float[LineLengths.Length];
+
+    // Bass in a reverb is only mud.
+    private Filter thinner;
+
+    /// <summary>Empties the hall, and has it die away in <paramref name="seconds"/>.</summary>
+    public Reverb Reset(float seconds)
     {
-        const float Brightness = 0.6f;
-        var lines = LineLengths.Select(length => new DelayLine(length)).ToArray();
-        var diffusers = DiffuserLengths.Select(length => new DelayLine(length)).ToArray();
-        var losses = LineLengths.Select(length => Stereo.Decibels(-60f * length / Sound.SampleRate / seconds)).ToArray();
-        var outputs = new float[lines.Length];
+        thinner = new Filter(hertz: 200, resonance: 0.7f);
+        for (var k = 0; k < lines.Length; k++)
+        {
+            lines[k].Clear();
+            (losses[k], outputs[k]) = (Stereo.Decibels(-60f * LineLengths[k] / Sound.SampleRate / seconds), 0);
+        }
 
-        // Bass in a reverb is only mud.
-        var thinner = new Filter(hertz: 200, resonance: 0.7f);
+        foreach (var diffuser in diffusers)
+            diffuser.Clear();
+        return this;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Add(ReadOnlySpan<Vector2> source, Span<Vector2> target, float amount = 1)
+    {
         for (var i = 0; i < source.Length; i++)
         {
             var dry = thinner.Highpass(source[i]);
@@ -63,6 +90,8 @@ internal static class Room
         private int at;
 
         public readonly float Oldest => samples[at];
+
+        public readonly void Clear() => Array.Clear(samples);
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public void Push(float sample)

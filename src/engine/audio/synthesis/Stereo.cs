@@ -17,8 +17,10 @@ internal static class Stereo
 
     /// <summary>Adds as much of <paramref name="source"/> as fits.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Add(Span<Vector2> target, ReadOnlySpan<Vector2> source, Vector2 gain)
+    public static void Add(Span<Vector2> target, ReadOnlySpan<Vector2> source, float gain)
     {
+        if (gain == 0)
+            return;
         for (int i = 0, count = Math.Min(target.Length, source.Length); i < count; i++)
             target[i] += source[i] * gain;
     }
@@ -27,17 +29,8 @@ internal static class Stereo
     public static Span<Vector2> Fold(Span<Vector2> frames, int loopFrames)
     {
         for (var start = loopFrames; start < frames.Length; start += loopFrames)
-            Add(frames[..loopFrames], frames[start..], Vector2.One);
+            Add(frames[..loopFrames], frames[start..], 1);
         return frames[..loopFrames];
-    }
-
-    /// <summary>Removes the offset and the rumble that no speaker plays but that eat headroom.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void RemoveRumble(Span<Vector2> frames)
-    {
-        var filter = new Filter(hertz: 28, resonance: 0.7f);
-        foreach (ref var frame in frames)
-            frame = filter.Highpass(frame);
     }
 
     public static void FadeOut(Span<Vector2> frames, float seconds)
@@ -49,7 +42,7 @@ internal static class Stereo
 
     /// <summary>The root mean square of the loudest window of that many seconds, with the bass counted less, as by the ear.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float Loudness(ReadOnlySpan<Vector2> frames, float window)
+    public static float Loudness(ReadOnlySpan<Vector2> frames, float window = 0.1f)
     {
         const int Hops = 4;
         var hop = Frames(window / Hops);
@@ -70,9 +63,9 @@ internal static class Stereo
 
     /// <summary>Brings the sound to <paramref name="level"/> decibels and rounds off the peaks that then stand too high.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static short[] Master(ReadOnlySpan<Vector2> frames, float level, float window)
+    public static short[] Master(ReadOnlySpan<Vector2> frames, float level)
     {
-        var gain = Decibels(level) / MathF.Max(Loudness(frames, window), 1e-6f);
+        var gain = Decibels(level) / MathF.Max(Loudness(frames), 1e-6f);
         var samples = new short[frames.Length * 2];
         for (var i = 0; i < frames.Length; i++)
             (samples[2 * i], samples[2 * i + 1]) = (Quantise(frames[i].X * gain), Quantise(frames[i].Y * gain));

@@ -37,6 +37,7 @@ public static class SoundGroups
     {
         game.GemBossEndLess = stage.AddSound(nameof(game.GemBossEndLess), "rewards/gem");
         game.Enemy_Die = stage.AddSound(nameof(game.Enemy_Die), "hens/death1");
+        game.Enemy_Die.Takes = [Sound.Named("hens/death1"), Sound.Named("hens/death2"), Sound.Named("hens/death3")];
         game.P_or_B = stage.AddSound(nameof(game.P_or_B), "pickups/upgrade");
         game.hoisinh_sound = stage.AddSound(nameof(game.hoisinh_sound), "player/revive");
         game.player_die = stage.AddSound(nameof(game.player_die), "player/death");

@@ -55,7 +55,7 @@ public sealed partial class watchtoEarnCoins
     /// <summary>The band of levels in which the rating prompt is shown, and its interval there.</summary>
     public int minRate = 30, maxRate = 50, stepRate = 3;
 
-    /// <summary>The egg of the hens that leave the choice to the settings: 1 for the first kind, 2 for the third, else the second.</summary>
+    /// <summary>The egg of hens that leave the choice to the settings: 1 the first kind, 2 the third, else the second.</summary>
     public int Color_Egg;
 
     /// <summary>The newest version of the game.</summary>

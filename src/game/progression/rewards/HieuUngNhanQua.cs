@@ -9,7 +9,8 @@ public sealed class HieuUngNhanQua : Component
     private const float Stagger = 0.1f, ScatterSeconds = 0.7f, FlightSeconds = 0.2f;
 
     /// <summary>For one to six sprites, the one that each icon shows; the icons beyond a row show its last.</summary>
-    private static readonly int[][] Spreads = [[0], [0, 0, 0, 1], [0, 0, 1, 1, 2], [0, 0, 1, 1, 2, 3], [0, 0, 1, 2, 3, 4], [0, 1, 2, 3, 4, 5]];
+    private static readonly int[][] Spreads =
+        [[0], [0, 0, 0, 1], [0, 0, 1, 1, 2], [0, 0, 1, 1, 2, 3], [0, 0, 1, 2, 3, 4], [0, 1, 2, 3, 4, 5]];
 
     /// <summary>The end point of whatever is neither coins nor gems.</summary>
     public Node diemcuoi = null!;
