@@ -22,7 +22,8 @@ internal static class Program
         };
 
         var command = new RootCommand("Vorlakin: a shoot-'em-up against space chickens.") { data, seed, service };
-        command.SetAction(given => Run(new Launch(given.GetRequiredValue(data), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(service))));
+        command.SetAction(given => Run(
+            new Launch(given.GetRequiredValue(data), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(service))));
 
         // The window belongs on the main thread, and the launch sees to signals itself.
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -29,7 +29,7 @@ public sealed record Pixels(uint[] Data, int Width, int Height)
         return bottom == 0 ? new SKRectI(0, 0, 1, 1) : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), bitmap.Info.Rect);
     }
 
-    /// <summary>Copies a box of a bitmap to (<paramref name="gutter"/>, <paramref name="gutter"/>), and repeats its edges out to the borders.</summary>
+    /// <summary>Copies a box of a bitmap in behind a gutter, and repeats its edges out to the borders.</summary>
     public static Pixels Framing(SKBitmap bitmap, SKRectI box, int gutter, int width, int height)
     {
         var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

@@ -38,9 +38,12 @@ public sealed class Rasteriser(Assets assets, Log log, float detail = 1)
     {
         SvgSource svg => PaintSvg(svg, sprite.Resolution * detail),
         EncodedSource file => (PaintImage(SKImage.FromEncodedData(file.Bytes)), sprite.Bounds),
-        PixelSource raw => (PaintImage(SKImage.FromPixelCopy(new SKImageInfo(raw.Width, raw.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), raw.Rgba)), sprite.Bounds),
+        PixelSource raw => (PaintImage(ImageOf(raw)), sprite.Bounds),
         _ => throw new NotSupportedException($"{sprite.Source.GetType().Name} is no known source of pixels"),
     };
+
+    private static SKImage? ImageOf(PixelSource raw) =>
+        SKImage.FromPixelCopy(new SKImageInfo(raw.Width, raw.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), raw.Rgba);
 
     private static SKBitmap BitmapFor(Vector2 size)
     {

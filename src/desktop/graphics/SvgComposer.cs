@@ -19,9 +19,9 @@ public sealed partial class SvgComposer(Assets assets)
             "style" => true,
             _ => source.Group == null || (string?)element.Attribute("id") == source.Group,
         });
-        var definitions = new XElement(file.Name.Namespace + "defs", file.Elements(file.Name.Namespace + "defs").Elements(file.Name.Namespace + "style"));
+        var space = file.Name.Namespace;
+        var definitions = new XElement(space + "defs", file.Elements(space + "defs").Elements(space + "style"));
         var svg = new XElement(file.Name, file.Attributes(), definitions, shown);
-        var repaint = Repainter(source.Repaints);
         var (own, present) = (ById(file), ById(svg).Keys.ToHashSet());
 
         // Parsing is most of a picture's cost, so it gets only the definitions that it reaches.
@@ -30,7 +30,7 @@ public sealed partial class SvgComposer(Assets assets)
         {
             foreach (var attribute in element.DescendantsAndSelf().Attributes().ToList())
             {
-                attribute.Value = repaint(attribute.Value);
+                attribute.Value = Rewritten(attribute, source.Repaints);
                 if (ReferenceIn(attribute) is not { } id || !present.Add(id))
                     continue;
 
@@ -52,9 +52,14 @@ public sealed partial class SvgComposer(Assets assets)
         : UrlReference().Match(attribute.Value) is { Success: true } match ? match.Groups[1].Value
         : null;
 
-    /// <summary>Each value is looked up once, so that a skin may swap two paints.</summary>
-    private static Func<string, string> Repainter(IReadOnlyDictionary<string, string>? repaints) =>
-        value => repaints?.GetValueOrDefault(value) ?? value;
+    /// <summary>A paint is looked up once, so that a skin may swap two. The SVG library silently drops "translate(3-4)".</summary>
+    private static string Rewritten(XAttribute attribute, IReadOnlyDictionary<string, string>? repaints) =>
+        attribute.Name.LocalName is "transform" or "gradientTransform"
+            ? MinusAsSeparator().Replace(attribute.Value, " -")
+            : repaints?.GetValueOrDefault(attribute.Value) ?? attribute.Value;
+
+    [GeneratedRegex(@"(?<=\d)-")]
+    private static partial Regex MinusAsSeparator();
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex UrlReference();

@@ -53,7 +53,8 @@ internal sealed class MainWindow : GraphicsHost
     public float ArtProgress => art.Progress;
 
     /// <summary>Call this first of all: it also has the SVG library compiled, which takes as long as opening the window.</summary>
-    public static Task<SKBitmap> PaintIcon(Assets assets, Log log) => Task.Run(() => new Rasteriser(assets, log).Paint(Sprite.Load(assets, Icon)).Bitmap);
+    public static Task<SKBitmap> PaintIcon(Assets assets, Log log) =>
+        Task.Run(() => new Rasteriser(assets, log).Paint(Sprite.Load(assets, Icon)).Bitmap);
 
     /// <summary>Shows a world until the window is closed.</summary>
     public void Run(World shown)

@@ -50,7 +50,8 @@ internal static class Sdl
     private static extern nint SDL_GetCurrentVideoDriver();
 
     [DllImport(Library)]
-    private static extern nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    private static extern nint SDL_CreateRGBSurfaceFrom(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     [DllImport(Library)]
     private static extern void SDL_SetWindowIcon(nint window, nint surface);

@@ -9,9 +9,13 @@ public sealed class Camera : Component
     /// <summary>The width of what is seen over its height.</summary>
     public float Aspect => (float)View.Width / View.Height;
 
+    /// <summary>Sees everything at z 0, where it collides. Otherwise a tilt would swing a node the further the deeper it stands.</summary>
+    public bool IgnoresDepth { get; init; }
+
     /// <summary>Takes world points to view pixels, with the distance from the camera in z.</summary>
     public Matrix4x4 Projection =>
-        Matrix4x4.CreateTranslation(-Node.Position)
+        Matrix4x4.CreateScale(1, 1, IgnoresDepth ? 0 : 1)
+        * Matrix4x4.CreateTranslation(-Node.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation))
         * Matrix4x4.CreateScale(PixelsPerUnit, PixelsPerUnit, 1)
         * Matrix4x4.CreateTranslation(View.Centre.WithZ());
@@ -43,7 +47,7 @@ public sealed class Camera : Component
     {
         var node = root.AddChild("Main Camera");
         node.LocalPosition = new Vector3(0, 0, -10);
-        return node.Add<Camera>();
+        return node.Add(new Camera { IgnoresDepth = true });
     }
 }
 

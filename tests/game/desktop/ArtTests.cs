@@ -32,7 +32,10 @@ public sealed class ArtTests : IDisposable
     public void ARigPartIsCroppedToItsInkInPlaceAndRepaintedFromThePalette()
     {
         var assets = Content(
-            ("rigs/bird.svg", Svg("""<g id="body"><circle r="40"/></g><g id="eye"><rect x="10" y="-30" width="20" height="10" fill="#f00"/></g>""")),
+            ("rigs/bird.svg", Svg("""
+                <g id="body"><circle r="40"/></g>
+                <g id="eye"><rect transform="translate(10-30)" width="20" height="10" fill="#f00"/></g>
+                """)),
             ("rigs/bird.json", """{ "skins": { "cold": { "colors": { "#f00": "url(#blue)" } } } }"""));
         var (rasteriser, skins) = (new Rasteriser(assets, log), RigData.Load(assets, "bird").Skins);
 

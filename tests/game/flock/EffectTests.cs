@@ -47,13 +47,14 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void ShakesAddUpAndEndAtRest()
+    public void ShakesMoveEveryDepthAlikeAddUpAndEndAtRest()
     {
         var camera = world.Camera.Node;
         var shake = camera.Add(new CameraShake { smooth = true });
 
         shake.ShakeCamera(3, 0.5f);
         Assert.NotEqual(Quaternion.Identity, camera.LocalRotation);
+        Assert.Equal(world.Camera.WorldToView(Vector3.Zero), world.Camera.WorldToView(new Vector3(0, 0, 90)));
         Assert.Equal(233, StepWhile(() => shake.isRunning));
 
         shake.ShakeCamera(3, 0.5f);

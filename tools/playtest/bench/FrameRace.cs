@@ -32,8 +32,8 @@ public static class FrameRace
             bare.Add(Time(() =>
             {
                 batch.Begin();
-                foreach (var sprite in sprites)
-                    batch.Draw(sprite.Texture, sprite.Corner, sprite.Source, sprite.Color, sprite.Angle, Xna.Vector2.Zero, sprite.Scale, SpriteEffects.None, 0);
+                foreach (var (texture, corner, source, color, angle, scale) in sprites)
+                    batch.Draw(texture, corner, source, color, angle, Xna.Vector2.Zero, scale, SpriteEffects.None, 0);
                 batch.End();
             }));
         }
@@ -76,7 +76,8 @@ public static class FrameRace
         }
     }
 
-    private readonly record struct ReadySprite(Texture2D Texture, Xna.Vector2 Corner, Xna.Rectangle Source, Xna.Color Color, float Angle, Xna.Vector2 Scale);
+    private readonly record struct ReadySprite(
+        Texture2D Texture, Xna.Vector2 Corner, Xna.Rectangle Source, Xna.Color Color, float Angle, Xna.Vector2 Scale);
 }
 
 public static class Samples

@@ -49,7 +49,8 @@ internal sealed class PlayBenchmark : IBenchmark
 
     private static GameRun Start(out Action step)
     {
-        var run = GameRun.AtHome(LevelHolder.MaxLevels, save => Saves.UpgradeFor(save, LevelHolder.MaxLevels)).StartPlay(LevelHolder.MaxLevels, Hell).WaitUntilArmed();
+        var run = GameRun.AtHome(LevelHolder.MaxLevels, save => Saves.UpgradeFor(save, LevelHolder.MaxLevels));
+        run.StartPlay(LevelHolder.MaxLevels, Hell).WaitUntilArmed();
         var (game, bot) = (run.Game, new Bot(run, BotSkill.Ace));
         game.mang = FirstPlay.FirstLives;
         step = () =>

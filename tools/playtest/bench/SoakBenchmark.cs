@@ -15,10 +15,11 @@ internal sealed class SoakBenchmark : IBenchmark
         for (var play = 1; play <= Plays; play++)
         {
             run.StartPlay(play % Levels + 1);
-            if (new Sortie(run, new Bot(run, BotSkill.Ace, play)) { HasSpareLives = true, Fighter = 0 }.Fly() is not Outcome.Won and var outcome)
-                throw new RunFailedException($"Play {play} ended as {outcome}.");
+            var sortie = new Sortie(run, new Bot(run, BotSkill.Ace, play)) { HasSpareLives = true, Fighter = 0 };
 
-            run.Tap("ResultHome", seconds: 20);
+            // Whether levels can be won is the sweep's question. Here a play that is given up does as well.
+            foreach (var button in sortie.Fly() == Outcome.Won ? ["ResultHome"] : (string[])["Pause", "PauseHome"])
+                run.Tap(button, seconds: 20);
             run.Wait(3);
             if (play == EarlyPlays)
                 early = SizeOf(run.World);

@@ -6,8 +6,9 @@ internal sealed class TemplateShots : IShots
     private static readonly int[] Frames = [2, 5, 9, 14, 22, 34, 60, 100];
 
     public IEnumerable<Shot> Shots => Wiring.TemplatesIn(typeof(PlayScene).Assembly)
-        .DistinctBy(template => template.Name)
-        .Select(template => new Shot($"template/{template.Name}", studio => Film(studio, template)));
+        .GroupBy(template => template.Name)
+        .SelectMany(namesakes => namesakes.Select((template, i) =>
+            new Shot($"template/{template.Name}{(i == 0 ? "" : $"-{i + 1}")}", studio => Film(studio, template))));
 
     private static void Film(Studio studio, Template template)
     {
@@ -27,15 +28,14 @@ internal sealed class TemplateShots : IShots
     /// <summary>Yields the world at each of the frames.</summary>
     private static IEnumerable<World> Run(Template template)
     {
-        var world = new World();
-        using var scope = world.Enter();
+        using var run = new GameRun();
+        var world = run.World;
 
         // What draws nothing, such as a wave or a formation, cannot run outside a level either.
         if (template.Build().FindInTree<Drawable>() == null)
             yield break;
 
-        world.Scenes.Load(PlayScene.Scene);
-        world.Step();
+        run.FinishLoading();
         foreach (var drawable in world.Root.AllInTree<Drawable>().Where(drawable => drawable is not Canvas).ToList())
             drawable.Enabled = false;
 
@@ -43,8 +43,7 @@ internal sealed class TemplateShots : IShots
         var start = world.Clock.Frame;
         foreach (var frame in Frames)
         {
-            while (world.Clock.Frame < start + frame)
-                world.Step();
+            run.Step(start + frame - world.Clock.Frame);
             yield return world;
         }
     }

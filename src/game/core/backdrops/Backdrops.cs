@@ -3,11 +3,8 @@ namespace Vorlakin.Game.Core;
 /// <summary>The three skies behind a play. Each is a still ground, two sheets of stars, mists and a few far things, all at their own pace.</summary>
 public static class Backdrops
 {
-    /// <summary>Close to the camera, so that its shake moves the sky far less than the action.</summary>
-    private const float Depth = -8.5f;
-
     /// <summary>The ground is drawn at a quarter of the view's size, and overlaps the view for the shake.</summary>
-    private const float GroundScale = 4.25f;
+    private const float GroundScale = 4.7f;
 
     private const float SheetHeight = 11;
     private const float SheetWidth = 6;
@@ -39,7 +36,7 @@ public static class Backdrops
     public static void Build(Stage stage)
     {
         var root = stage.Field.AddChild("Backdrops");
-        (root.Order, root.LocalPosition) = (Orders.Backdrop, new Vector3(0, 0, Depth));
+        root.Order = Orders.Backdrop;
         root.Add(new ControlBgrInGame { bgr = [.. Skies.Select((sky, seed) => AddSky(root, sky, new RandomSource(seed), stage.Game))] });
         stage.Link(() => stage.Game.inGame.Add(new Redraw(root)));
     }
@@ -51,8 +48,8 @@ public static class Backdrops
         AddStars(count: 46, size: (0.35f, 0.7f), opacity: (0.25f, 0.6f), speed: 0.1f);
         for (var i = 0; i < 3; i++)
         {
-            var mist = AddPiece(new($"{sky.Name}-mist", i % 2 - 0.5f, (i - 1) * NewMoveBackGround.LoopHeight / 3 + 2, Scale: 4, Speed: 0.2f, IsLight: true));
-            mist.Turned(i * 155);
+            var y = (i - 1) * NewMoveBackGround.LoopHeight / 3 + 2;
+            AddPiece(new($"{sky.Name}-mist", i % 2 - 0.5f, y, Scale: 4, Speed: 0.2f, IsLight: true)).Turned(i * 155);
         }
 
         foreach (var piece in sky.Pieces)
@@ -105,7 +102,8 @@ public static class Backdrops
             foreach (var (place, size, color) in stars)
             {
                 var twinkle = 0.8f + 0.2f * MathF.Sin(Clock.Time * (1 + size * 2) + place.X);
-                painter.Draw(sprite, new Matrix3x2(size, 0, 0, size * stretch, place.X, place.Y) * toView, color.WithAlpha(color.A * twinkle), Blend.Additive);
+                var pose = new Matrix3x2(size, 0, 0, size * stretch, place.X, place.Y);
+                painter.Draw(sprite, pose * toView, color.WithAlpha(color.A * twinkle), Blend.Additive);
             }
         }
     }

@@ -70,7 +70,9 @@ public sealed class CameraShake : Component
             var tilt = Maths.FromEuler((Random.InUnitSphere() * shakeAmount).WithZ(0));
             shakeAmount = startAmount * (shakeDuration / startDuration);
             shakeDuration = Maths.Lerp(shakeDuration, 0, DeltaTime);
-            Node.LocalRotation = smooth ? Quaternion.Lerp(Node.LocalRotation, tilt, Maths.Clamp01(DeltaTime * smoothAmount)) : Node.LocalRotation * tilt;
+            Node.LocalRotation = smooth
+                ? Quaternion.Lerp(Node.LocalRotation, tilt, Maths.Clamp01(DeltaTime * smoothAmount))
+                : Node.LocalRotation * tilt;
             yield return Wait.Frame;
         }
 

@@ -7,12 +7,28 @@ public static class Bursts
     private const float CloudDrag = 7;
 
     /// <summary>A soft light. At size 1 it is a third of a unit in radius.</summary>
-    public static ParticleEmitter Flash(Node node, Color color, float size, float seconds) =>
-        node.Add(new ParticleEmitter("effects/glow") { Burst = 1, Speed = 0, Life = seconds, Size = size, Color = color, Blend = Blend.Additive, FadeShare = 0.8f });
+    public static ParticleEmitter Flash(Node node, Color color, float size, float seconds) => node.Add(new ParticleEmitter("effects/glow")
+    {
+        Burst = 1,
+        Speed = 0,
+        Life = seconds,
+        Size = size,
+        Color = color,
+        Blend = Blend.Additive,
+        FadeShare = 0.8f,
+    });
 
     /// <summary>The jagged star of the first instant.</summary>
-    public static ParticleEmitter Bang(Node node, float size, float seconds) =>
-        node.Add(new ParticleEmitter("effects/bang") { Burst = 1, Speed = 0, Life = seconds, Size = size / 2, Growth = 2, Angle = (0, 360), FadeShare = 0.35f });
+    public static ParticleEmitter Bang(Node node, float size, float seconds) => node.Add(new ParticleEmitter("effects/bang")
+    {
+        Burst = 1,
+        Speed = 0,
+        Life = seconds,
+        Size = size / 2,
+        Growth = 2,
+        Angle = (0, 360),
+        FadeShare = 0.35f,
+    });
 
     /// <summary>A ring that grows. At size 1 it ends two thirds of a unit in radius.</summary>
     public static ParticleEmitter Shockwave(Node node, Color color, float size, float seconds) => node.Add(new ParticleEmitter("effects/shockwave")

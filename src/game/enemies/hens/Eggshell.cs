@@ -29,7 +29,8 @@ public sealed class Eggshell : Drawable
 
         var flash = Maths.Clamp01(1 - (Clock.Time - struckAt) / FlashSeconds);
         var tilt = RockDegrees * MathF.Sin(Clock.Time * 5 + Node.Position.X * 2);
-        var toView = Matrix3x2.CreateScale(1 + flash / 10, 1 - flash / 14) * Matrix3x2.CreateRotation(float.DegreesToRadians(tilt)) * painter.ArtToView(Node);
+        var squash = Matrix3x2.CreateScale(1 + flash / 10, 1 - flash / 14);
+        var toView = squash * Matrix3x2.CreateRotation(float.DegreesToRadians(tilt)) * painter.ArtToView(Node);
         painter.Draw(stages[stage], toView, Color.White);
         painter.Draw(stages[stage], toView, Color.White.WithAlpha(flash / 2), Blend.Additive);
     }

@@ -40,7 +40,8 @@ public static class HenLooks
     ];
 
     /// <summary>Every look: all figures in their first skins, then in their second, and so on. Neighbours differ in shape and colour.</summary>
-    public static readonly IReadOnlyList<HenLook> All = [.. Enumerable.Range(0, SkinCount).SelectMany(skin => Figures.Select(figure => figure[skin]))];
+    public static readonly IReadOnlyList<HenLook> All =
+        [.. Enumerable.Range(0, SkinCount).SelectMany(skin => Figures.Select(figure => figure[skin]))];
 
     /// <summary>What hatches from eggs.</summary>
     public static readonly IReadOnlyList<HenLook> Chicks = Figure("chick", Plumage.Gold, Plumage.Pink, Plumage.Ice, Plumage.Green);
@@ -57,7 +58,10 @@ public static class HenLooks
 
     /// <summary>Every figure as a <see cref="RandomSkeleton"/> shows it: it tumbles in, looks about, taunts and settles.</summary>
     public static EachSpinMenu[] MenuFigures() => Array.ConvertAll(Figures, looks => new EachSpinMenu(
-        RigData.Named(looks[0].Rig), ["Arrive", "Look", "Taunt", "Look", Idle], ["arrived", "looked", "taunted", "looked"], [looks[0].Skin, looks[1].Skin]));
+        RigData.Named(looks[0].Rig),
+        ["Arrive", "Look", "Taunt", "Look", Idle],
+        ["arrived", "looked", "taunted", "looked"],
+        [looks[0].Skin, looks[1].Skin]));
 
     extension(Plumage plumage)
     {
@@ -65,6 +69,6 @@ public static class HenLooks
         public Color Color => Colors[(int)plumage];
     }
 
-    private static HenLook[] Figure(string name, params Plumage[] plumages) =>
-        [.. plumages.Select((plumage, i) => new HenLook($"hens/{name}", i == 0 ? RigData.DefaultSkin : plumage.ToString().ToLowerInvariant(), plumage))];
+    private static HenLook[] Figure(string name, params Plumage[] plumages) => [.. plumages.Select((plumage, i) =>
+        new HenLook($"hens/{name}", i == 0 ? RigData.DefaultSkin : plumage.ToString().ToLowerInvariant(), plumage))];
 }

@@ -15,8 +15,7 @@ public static class Hens
     private const int RingWays = 61;
 
     /// <summary>What an egg hatches.</summary>
-    public static readonly Template Chick = new("Chick", root =>
-        Build(root, HenLooks.Chicks[0], ChickScale, radius: 0.34f).phatno = Explosions.Feathers[HenLooks.Chicks[0].Explosion]);
+    public static readonly Template Chick = new("Chick", root => BuildChick(root));
 
     /// <summary>The hen of the formations, which a wave may dress in any look, or turn into an egg or a hedgehog.</summary>
     public static readonly Template Hen = new("Hen", root => BuildLayer(root, HenLooks.All[0], Chick));
@@ -24,8 +23,7 @@ public static class Hens
     /// <summary>The chick of a meteor shower: no wave counts it, and it drifts on as its egg did.</summary>
     public static readonly Template StrayChick = new("StrayChick", root =>
     {
-        var receiver = Build(root, HenLooks.Chicks[0], ChickScale, radius: 0.34f);
-        (receiver.phatno, receiver.isEnemy) = (Explosions.Feathers[HenLooks.Chicks[0].Explosion], false);
+        BuildChick(root).isEnemy = false;
         root.Add(new MoveInLine { speedy = -1.2f });
         root.Add(new ReciclePartical { timeToRecylce = 9 });
     });
@@ -49,10 +47,14 @@ public static class Hens
         return marker;
     }
 
+    private static Done_DestroyByContact BuildChick(Node root) =>
+        Build(root, HenLooks.Chicks[0], HenLooks.Chicks[0].Plumage, ChickScale, radius: 0.34f);
+
     /// <summary>A hen that can be an egg as well: then its figure is the chick's, inside a shell.</summary>
     private static Done_DestroyByContact BuildLayer(Node root, HenLook look, Template chick)
     {
-        var receiver = Build(root, look, HenScale, radius: 0.4f);
+        // White feathers suit any look, for the waves that choose no burst.
+        var receiver = Build(root, look, Plumage.Snow, HenScale, radius: 0.4f);
         var young = HenLooks.Chicks[0];
         (receiver.gaduoi, receiver.timeTobeginFire) = (chick, 1);
         (receiver.type_enemy, receiver.idle, receiver.Skin) = ([RigData.Named(young.Rig)], [young.Animation], [young.Skin]);
@@ -60,13 +62,14 @@ public static class Hens
         return receiver;
     }
 
-    private static Done_DestroyByContact Build(Node root, HenLook look, float scale, float radius)
+    private static Done_DestroyByContact Build(Node root, HenLook look, Plumage feathers, float scale, float radius)
     {
         (root.Tag, root.Layer, root.Order) = (Tags.Enemy, Layers.Enemy, Orders.Enemies);
         root.Add(new CircleCollider(radius));
         root.Add(NewFire());
         root.Add(new FindAndFly2 { Enabled = false });
-        var receiver = root.Add(new Done_DestroyByContact { phatno = Explosions.Feathers[(int)Plumage.Snow], gietplayer = Explosions.Fighter }).WireDrops();
+        var receiver = root.Add(new Done_DestroyByContact { phatno = Explosions.Feathers[(int)feathers], gietplayer = Explosions.Fighter });
+        receiver.WireDrops();
         var thud = Sound.Named("hens/hit");
         receiver.Struck += () => Sfx.Play(thud);
 
@@ -112,8 +115,8 @@ public static class Hens
     {
         foreach (var angle in (float[])[180, 197, 214])
         {
-            holder.AddChild("Ring").Add<ShotController>()
-                .AddShot(new NWayPattern { BulletTemplate = EnemyBullets.Quill, Angle = angle, WayNum = RingWays, BulletSpeed = 2.4f, BetweenDelay = 0 });
+            var ring = new NWayPattern { BulletTemplate = EnemyBullets.Quill, Angle = angle, WayNum = RingWays, BulletSpeed = 2.4f };
+            holder.AddChild("Ring").Add<ShotController>().AddShot(ring);
         }
 
         var quills = holder.AddChild("Quills").Scaled(1.12f);

@@ -13,7 +13,7 @@ public static class EnemyShots
     });
 
     /// <summary>A rocket that chases the fighter until its fuel is spent.</summary>
-    public static readonly Template Missile = new("Missile", root =>
+    public static readonly Template Missile = new("HomingRocket", root =>
     {
         Arm(root, new CircleCollider(0.085f)).phatno = Explosions.Small;
         root.Add<Body>();

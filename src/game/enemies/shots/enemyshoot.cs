@@ -59,7 +59,8 @@ public sealed class enemyshoot : Component
     private bool isFirst;
 
     public void Setup(
-        bool israndom, bool isall, float min, float max, float delay, float firerate, float speed, int isdanduoi, bool IsFindPlayer, float timeTobeginFire)
+        bool israndom, bool isall, float min, float max, float delay, float firerate, float speed,
+        int isdanduoi, bool IsFindPlayer, float timeTobeginFire)
     {
         (this.israndom, this.isall, this.max, this.firerate, this.IsFindPlayer) = (israndom, isall, max, firerate, IsFindPlayer);
         (delay1, speed_of_boom, chuadan) = (delay, speed, Done_GameController.Current.luutru2);
@@ -73,7 +74,8 @@ public sealed class enemyshoot : Component
         if (ArmGun<HomingPattern>(HomingGun, BetweenDelay) is not { } shot)
             return;
 
-        (shot.BulletNum, shot.BulletSpeed, shot.AccelerationSpeed, shot.AutoReleaseTime) = (BulletNum, BulletSpeed, AccelerationSpeed, AutoReleaseTime);
+        (shot.BulletNum, shot.BulletSpeed) = (BulletNum, BulletSpeed);
+        (shot.AccelerationSpeed, shot.AutoReleaseTime) = (AccelerationSpeed, AutoReleaseTime);
         StartRoutine(BAN1());
     }
 

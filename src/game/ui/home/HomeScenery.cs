@@ -20,6 +20,8 @@ public static class HomeScenery
             var hen = scenery.AddChild("Hen", x, y).Scaled(scale);
             hen.Add(new Sway { drift = new Vector2(0, 14), rock = 5, period = 2.2f, phase = index * 0.3f });
             hen.Add(new Rig(look.Rig, look.Animation, look.Skin) { IsUnscaled = true });
+            if (index == Flock.Length - 1)
+                hen.Add(new RandomSkeleton { AllSpin = HenLooks.MenuFigures() });
         }
 
         scenery.AddBox("kit/glow", 620, 620).Tinted(Palette.Cyan.WithAlpha(0.35f)).At(0, 0);
