@@ -11,7 +11,9 @@ public static class PlayField
     {
         var (game, field) = (stage.Game, stage.Field);
         game.Parent_of_group_enemy = AddParent(field, "Enemies", Orders.Enemies);
-        game.groupenemy = [.. Enumerable.Range(0, Done_GameController.GroupCount).Select(i => game.Parent_of_group_enemy.AddChild($"Group{i}", 0, 7))];
+        game.groupenemy = new Node[Done_GameController.GroupCount];
+        for (var i = 0; i < game.groupenemy.Length; i++)
+            game.groupenemy[i] = game.Parent_of_group_enemy.AddChild($"Group{i}", 0, 7);
         game.luutru1 = AddParent(field, "Bombs", Orders.PlayerShots);
         game.luutru2 = AddParent(field, "DropsAndShots", Orders.Danger);
         game.luutru3 = AddParent(field, "Patterns", Orders.Danger);

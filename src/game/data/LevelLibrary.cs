@@ -47,13 +47,16 @@ public static class LevelLibrary
 
     private static List<ScriptedLevel> ReadScripts(World world, string folder) => LevelScript.Read(
         world.Log,
-        world.Assets.Keys($"levels/{folder}", ".txt").Select(key => $"levels/{folder}/{key}.txt").Select(file => (file, world.Assets.ReadText(file))));
+        from key in world.Assets.Keys($"levels/{folder}", ".txt")
+        let file = $"levels/{folder}/{key}.txt"
+        select (file, world.Assets.ReadText(file)));
 
     private static ImportXML AddScripted(Node root, string name, List<ScriptedLevel> levels)
     {
         var holder = Add(root, name, new ImportXML { _FileName = $"{name}Levels.xml", tongsolv = levels.Count });
         Furnish<ImportXML.Count, ImportXML.WaveBoss>(holder);
-        (holder.meteorite, holder.Boss, holder.DelayByTypeLevel) = ([Rock.Template, Hens.Thrower], BossTable.Templates(), FormationTable.Delays);
+        (holder.meteorite, holder.Boss) = ([Rock.Template, Hens.Thrower], BossTable.Templates());
+        holder.DelayByTypeLevel = FormationTable.Delays;
 
         // A wave whose boss has no row in the table could never be won, so the level goes without it.
         foreach (var level in levels)
@@ -64,7 +67,8 @@ public static class LevelLibrary
 
     private static T Add<T>(Node root, string name, T holder) where T : LevelHolder
     {
-        (holder.parentLV, holder.parentWave, holder.Title, holder.Taoga, holder.TaoThienthach) = (Level, Wave, Title, HenSpawner, ShowerSpawner);
+        (holder.parentLV, holder.parentWave, holder.Title) = (Level, Wave, Title);
+        (holder.Taoga, holder.TaoThienthach) = (HenSpawner, ShowerSpawner);
         return root.AddChild(name + "Levels").Add(holder);
     }
 

@@ -12,7 +12,7 @@ public sealed class LevelFileTests : IDisposable
 
     public LevelFileTests()
     {
-        File.Copy(Assets.Shared.PathOf("levels/InfomationLevel.xml"), Path.Combine(Directory.CreateDirectory($"{folder}/levels").FullName, "InfomationLevel.xml"));
+        Directory.CreateDirectory($"{folder}/levels");
         world = new World(new WorldOptions { Assets = new Assets(folder), Platform = new Platform { DataFolder = folder } });
         scope = world.Enter();
     }
@@ -97,7 +97,11 @@ public sealed class LevelFileTests : IDisposable
         File.WriteAllText($"{folder}/levels/missions.xml", "<Missions><Daily><A id='1'/><B id='2'/></Daily></Missions>");
         var daily = new ReadXML("missions", 0);
 
-        XmlNode?[] found = [daily.getDataByValue("id", "2"), daily.getDataByValue("id", "3"), daily.getDataByIndex(0), daily.getDataByIndex(2), daily.getDataByName("Daily")];
+        XmlNode?[] found =
+        [
+            daily.getDataByValue("id", "2"), daily.getDataByValue("id", "3"),
+            daily.getDataByIndex(0), daily.getDataByIndex(2), daily.getDataByName("Daily"),
+        ];
         Assert.Equal(["B", null, "A", null, "Daily"], found.Select(node => node?.Name));
     }
 
@@ -151,7 +155,7 @@ public sealed class LevelFileTests : IDisposable
     private ImportXMLParent ReadPool(Func<string, string>? edit = null)
     {
         var file = $"{folder}/levels/InfomationLevel.xml";
-        File.WriteAllText(file, (edit ?? (text => text))(File.ReadAllText(file)));
+        File.WriteAllText(file, (edit ?? (text => text))(Assets.Shared.ReadText("levels/InfomationLevel.xml")));
         var pool = world.Scenes.Root.AddChild("Pool").Add(new ImportXMLParent { controller = new Done_GameController() });
         for (var i = 0; i < 10; i++)
             world.Step();

@@ -41,7 +41,8 @@ public class WaveFormulasTests
         var record = new Records.Basic { TypeOfWave = 9 };
         WaveFormulas.RewriteHens(record, level: 30, wave: 0, entrance: 3, usualUpgradeShare: 20);
 
-        Assert.Equal((true, DiveKind.Chase, 3f), (record.findAndKill.isfindPlayer, record.findAndKill.typeOfFindPlayer, record.findAndKill.timeBegin));
+        var dive = record.findAndKill;
+        Assert.Equal((true, DiveKind.Chase, 3f), (dive.isfindPlayer, dive.typeOfFindPlayer, dive.timeBegin));
         Assert.Equal((9, 24, true), (record.veloboom.min, record.veloboom.max, record.veloboom.isall));
         Assert.Equal(-6.42f, record.veloboom.speed, 0.001f);
         Assert.Equal((40f, 20f), (record.xacSuatRaQua, record.xacSuatRaBP));

@@ -28,7 +28,10 @@ public class PickupTests
         run.Live<all_controler_ofPresent>().ForEach(gift => gift.Destroy());
 
         (int Kind, float Wait, bool Drops)[] kills =
-            [(0, 0, false), (PresentKind.Power, 0, true), (1, 3.9f, false), (PresentKind.Power, 0.2f, false), (PresentKind.Bullet, 0, true)];
+        [
+            (0, 0, false), (PresentKind.Power, 0, true), (1, 3.9f, false),
+            (PresentKind.Power, 0.2f, false), (PresentKind.Bullet, 0, true),
+        ];
         foreach (var (kind, wait, drops) in kills)
         {
             run.Wait(wait);
@@ -114,7 +117,8 @@ public class PickupTests
     [InlineData(1, false)]
     public void A_fighter_for_sale_is_lent_for_one_play_unless_it_is_owned(int owned, bool isLent)
     {
-        using var run = GameRun.AtHome(5, save => save.SetInt(Keys.FighterOwned(3), owned)).WithWaves(5, "hens 30", "hens 30").StartPlay(5).StandBy();
+        using var run = GameRun.AtHome(5, save => save.SetInt(Keys.FighterOwned(3), owned))
+            .WithWaves(5, "hens 30", "hens 30").StartPlay(5).StandBy();
         run.Enemies.ForEach(hen => (hen.type_of_present, hen.m) = (PresentKind.None, 0));
         run.Enemies.ForEach(hen => hen.No());
         run.Wait(1.5f);

@@ -59,7 +59,8 @@ public class PlayCourseTests
     [Fact]
     public void One_level_clock_runs_through_pauses_and_a_quick_revive()
     {
-        using var run = GameRun.AtHome(save: save => save.SetInt(Keys.Gold, 5000)).WithWaves(2, "hens 30 fixed health=99999 calm=99").StartPlay(2);
+        using var run = GameRun.AtHome(save: save => save.SetInt(Keys.Gold, 5000))
+            .WithWaves(2, "hens 30 fixed health=99999 calm=99").StartPlay(2);
         var start = run.World.Clock.Time;
         run.WaitUntilArmed();
         run.Tap("Pause");
@@ -104,6 +105,10 @@ public class PlayCourseTests
         run.WaitUntil(() => run.CanTap("CampaignMode"));
         Assert.Equal(before, Stock());
 
-        int[] Stock() => [.. Enumerable.Range(0, 11).Select(Keys.Present).Concat([Keys.Gold, Keys.LevelsCleared, Keys.Quest(0)]).Select(key => run.Store.GetInt(key))];
+        int[] Stock() =>
+        [
+            .. Enumerable.Range(0, 11).Select(Keys.Present)
+                .Concat([Keys.Gold, Keys.LevelsCleared, Keys.Quest(0)]).Select(key => run.Store.GetInt(key)),
+        ];
     }
 }

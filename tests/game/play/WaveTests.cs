@@ -87,16 +87,17 @@ public class WaveTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void The_last_enemies_are_fetched_after_ten_seconds_out_of_reach(int left)
+    [InlineData(1, -7)]
+    [InlineData(1, -4.5f)]
+    [InlineData(3, 6)]
+    public void The_last_enemies_are_fetched_after_ten_seconds_out_of_reach(int left, float y)
     {
         using var run = GameRun.AtHome().WithWaves(2, "hens 25 then=hold").StartPlay(2).StandBy();
         run.Wait(8);
         run.Enemies.Skip(left).ToList().ForEach(enemy => enemy.Vacham(1000));
-        run.Enemies.ForEach(enemy => enemy.Node.Position = new Vector3(0, -7, 0));
+        run.Enemies.ForEach(enemy => enemy.Node.Position = new Vector3(1, y, 0));
         run.Wait(9.9f);
-        Assert.All(run.Enemies, enemy => Assert.Equal(-7, enemy.Node.Position.Y, 0.01f));
+        Assert.All(run.Enemies, enemy => Assert.Equal(y, enemy.Node.Position.Y, 0.01f));
 
         run.Wait(1.3f);
         Assert.All(run.Enemies, enemy => Assert.InRange(enemy.Node.Position.Y, -0.01f, 3));
@@ -138,7 +139,8 @@ public class WaveTests
         {
             run.StartPlay(code);
             var fields = run.Game.Lv!.AllInTree<WaveSpawner>()
-                .SelectMany(spawner => spawner.GetType().GetFields().Where(field => field.FieldType.IsPrimitive).Select(field => $"{field.Name} {field.GetValue(spawner)}"))
+                .SelectMany(spawner => spawner.GetType().GetFields().Where(field => field.FieldType.IsPrimitive)
+                    .Select(field => $"{field.Name} {field.GetValue(spawner)}"))
                 .ToList();
             run.Store.SetInt(Keys.LevelsCleared, 11);
             run.Game.HomeBtn();
@@ -187,7 +189,8 @@ public class WaveTests
     {
         using var run = GameRun.AtHome();
         var game = run.Game;
-        Assert.DoesNotContain(run.World.Log.Lines, line => line.Level == LogLevel.Error && (line.Text.Contains("Info") || line.Text.Contains("levels")));
+        Assert.DoesNotContain(run.World.Log.Lines.Where(line => line.Level == LogLevel.Error),
+            line => line.Text.Contains("Info") || line.Text.Contains("levels"));
         Assert.All(Enumerable.Range(0, 60), level => Assert.True(game.thongtinwave.HasLevel(level)));
         Assert.All(Enumerable.Range(0, BossTable.LevelBosses), boss => Assert.True(game.Boss.HasLevel(boss)));
 

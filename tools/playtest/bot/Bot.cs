@@ -3,6 +3,9 @@ namespace Vorlakin.Playtest;
 /// <summary>Flies the fighter as a player does: it looks at the world, and changes it through the pointer alone.</summary>
 public sealed class Bot(GameRun run, BotSkill skill, int seed = 1)
 {
+    /// <summary>After this long above where it wants to be, the bot takes the gap that it has been too careful for.</summary>
+    private const int StepsOfPatience = 8 * Clock.StepsPerSecond;
+
     private readonly Radar radar = new(skill);
     private readonly Dodging dodging = new(skill.Speed);
 
@@ -17,6 +20,7 @@ public sealed class Bot(GameRun run, BotSkill skill, int seed = 1)
     private Vector2 pointer, destination;
     private float aimError;
     private int stepsToPlan;
+    private int stepsCutOff;
 
     public Aiming Aiming { get; } = new();
 
@@ -66,7 +70,7 @@ public sealed class Bot(GameRun run, BotSkill skill, int seed = 1)
         // A drag may start anywhere, and the middle of the view is free of buttons.
         MovePointer(steering.ismove ? (steering.Node.Position - steering.tinhtien).XY : Vector2.Zero);
         run.World.Input.Press();
-        (isPressing, stepsToPlan) = (true, 0);
+        (isPressing, stepsToPlan, stepsCutOff) = (true, 0, 0);
     }
 
     private void Fly(Done_GameController game, PlayerControll steering)
@@ -82,6 +86,10 @@ public sealed class Bot(GameRun run, BotSkill skill, int seed = 1)
             radar.Sweep(run.World);
             var goal = Aiming.Goal(place, area, radar, game.loaibaybay);
             destination = dodging.Choose(place, goal with { X = Math.Clamp(goal.X + aimError, area.Left, area.Right) }, area, radar.Threats);
+
+            stepsCutOff = place.Y > goal.Y + 1 ? stepsCutOff + stepsToPlan : 0;
+            if (stepsCutOff > StepsOfPatience)
+                destination = place with { Y = goal.Y };
         }
 
         MovePointer(Maths.MoveTowards(place.WithZ(), destination.WithZ(), skill.Speed * Clock.StepSeconds).XY + grip.Value);

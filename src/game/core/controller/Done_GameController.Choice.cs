@@ -83,7 +83,8 @@ public sealed partial class Done_GameController
         else
         {
             difficulty = a;
-            Difficulty_InGame.Text = language.ModeInGame + a switch { Normal => language.normalMode, Hard => language.HardMode, _ => language.Hellmode };
+            var name = a switch { Normal => language.normalMode, Hard => language.HardMode, _ => language.Hellmode };
+            Difficulty_InGame.Text = language.ModeInGame + name;
         }
 
         ChosenLV(a);
@@ -130,7 +131,8 @@ public sealed partial class Done_GameController
 
     private void RecountStars()
     {
-        var extraStars = Enumerable.Range(0, LevelHolder.MaxLevels).Sum(i => Store.GetInt(Keys.ClearedHard(i)) + Store.GetInt(Keys.ClearedHell(i)));
+        var extraStars = Enumerable.Range(0, LevelHolder.MaxLevels)
+            .Sum(i => Store.GetInt(Keys.ClearedHard(i)) + Store.GetInt(Keys.ClearedHell(i)));
         Log.Info("count_star" + extraStars.Plain());
         PlayerPrefsE.SetInt(Keys.CampaignStars, extraStars + Store.GetInt(Keys.LevelsCleared));
     }

@@ -8,5 +8,6 @@ public static class LevelRewards
         firstClear ? 150 * levelIndex + 1050 : levelIndex > 0 ? 15 * levelIndex + 125 : 20;
 
     /// <summary>Gold for clearing a level, at a difficulty whose reward factor is <paramref name="factor"/>.</summary>
-    public static int Coins(int levelIndex, bool firstClear, float factor) => (int)(factor * (int)(BaseReward(levelIndex, firstClear) * 1.2f));
+    public static int Coins(int levelIndex, bool firstClear, float factor) =>
+        (int)(factor * (int)(BaseReward(levelIndex, firstClear) * 1.2f));
 }

@@ -76,11 +76,13 @@ public sealed partial class Done_DestroyByContact
         (homing, kieugacon) = ((BulletNum, BulletSpeed, AccelerationSpeed, AutoReleaseTime, BetweenDelay), ShotKind.Homing);
 
     /// <summary>Keeps the spread shot for the chick.</summary>
-    public void nhieutia(int bulletnum1, float bulletSpeed1, int wayNum1, float giancach1) => spread = (bulletnum1, bulletSpeed1, wayNum1, giancach1);
+    public void nhieutia(int bulletnum1, float bulletSpeed1, int wayNum1, float giancach1) =>
+        spread = (bulletnum1, bulletSpeed1, wayNum1, giancach1);
 
     /// <summary>Keeps the straight shot for the chick, which has a <see cref="timeTobeginFire"/> of its own.</summary>
     public void Setup(
-        bool israndom, bool isall, float min, float max, float delay, float firerate, float speed, int isdanduoi, bool IsFindPlayer, float timeTobeginFire) =>
+        bool israndom, bool isall, float min, float max, float delay, float firerate, float speed, int isdanduoi,
+        bool IsFindPlayer, float timeTobeginFire) =>
         straight = (israndom, isall, min, max, delay, firerate, speed, isdanduoi, IsFindPlayer);
 
     /// <summary>Keeps the dive for the chick.</summary>

@@ -41,9 +41,12 @@ public sealed partial class Done_DestroyByContact
     }
 
     /// <summary>Draws the present that it carries.</summary>
-    public void TinhXacSuat() => type_of_present = Random.Range(0f, 100f) >= xacSuatRaQua
-        ? PresentKind.None
-        : DropTable.Draw(Random, phantram_cong, Game is { isEndLess: false, isNewProbability: true } ? xacSuatRaBP : null) ?? type_of_present;
+    public void TinhXacSuat()
+    {
+        float? upgradeShare = Game is { isEndLess: false, isNewProbability: true } ? xacSuatRaBP : null;
+        var carriesOne = Random.Range(0f, 100f) < xacSuatRaQua;
+        type_of_present = carriesOne ? DropTable.Draw(Random, phantram_cong, upgradeShare) ?? type_of_present : PresentKind.None;
+    }
 
     /// <summary>Drops a drumstick, one time in four.</summary>
     public void ThaDuiGa()

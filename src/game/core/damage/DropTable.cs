@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Core;
 
-/// <summary>The odds of what an enemy drops. A table holds running totals: entry k is the sum of the weights of the kinds below k.</summary>
+/// <summary>The odds of what an enemy drops. Entry k of a table is the sum of the weights of the kinds below k.</summary>
 public static class DropTable
 {
     public static float[] Accumulate(float[] weights)
@@ -24,7 +24,7 @@ public static class DropTable
         return null;
     }
 
-    /// <summary>Draws a kind by its weight; or, given an <paramref name="upgradeShare"/>, first whether it is an upgrade or a fighter.</summary>
+    /// <summary>Draws a kind by weight. An <paramref name="upgradeShare"/> first decides between upgrade and fighter.</summary>
     public static int? Draw(RandomSource random, float[] table, float? upgradeShare)
     {
         var (fighters, total) = (table[PresentKind.Power], table[PresentKind.Count]);

@@ -87,7 +87,8 @@ public abstract class Electric : Component
         line?.Clear();
     }
 
-    private void LinkTo(Node? partner) => (Target, findSuccess, linked, linkedLife) = (partner, partner != null, partner, partner?.Life ?? 0);
+    private void LinkTo(Node? partner) =>
+        (Target, findSuccess, linked, linkedLife) = (partner, partner != null, partner, partner?.Life ?? 0);
 
     private void HoldLink(Node partner)
     {

@@ -12,8 +12,8 @@ public sealed class LightningLine : Component
     /// <summary>For templates: lets an enemy show its link. It adds no child, so the enemy's slots stay as they are.</summary>
     public static LightningLine AddTo(Electric enemy)
     {
-        var bolt = enemy.Node.Add(new LineRenderer { Sprite = Sprite.Named("level/link"), Width = 0.36f, TileLength = 1.3f, PointCount = 0 });
-        return enemy.line = enemy.Node.Add(new LightningLine { bolt = bolt });
+        var bolt = new LineRenderer { Sprite = Sprite.Named("level/link"), Width = 0.36f, TileLength = 1.3f, PointCount = 0 };
+        return enemy.line = enemy.Node.Add(new LightningLine { bolt = enemy.Node.Add(bolt) });
     }
 
     /// <summary>Takes another picture, repeated more densely the larger <paramref name="scale"/> is.</summary>

@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Core;
 
-/// <summary>Hands out presents at fixed points of the campaign: firepower that the player lacks, and a taste of the fighters for sale.</summary>
+/// <summary>Hands out presents at fixed points of the campaign: missing firepower, and a taste of the fighters for sale.</summary>
 public sealed class GivePresentToIntroduce : Component
 {
     private const int FirstFighterForSale = 3;

@@ -109,7 +109,16 @@ public static class Presents
         root.Scaled(size).Order = Orders.Fighter + 2;
         root.Add(new RecycleAfterTime { time = 0.6f });
         var gold = Color.Hex(0xffe27a);
-        root.Add(new ParticleEmitter("pickups/ring") { Burst = 1, Life = 0.35f, Speed = 0, Size = 0.5f, Growth = 3.4f, FadeShare = 1, Color = gold });
-        root.Add(new ParticleEmitter("pickups/twinkle") { Burst = stars, Life = (0.3f, 0.55f), Speed = (2, 4), Drag = 5, Size = (0.7f, 1.3f), Growth = 0.3f, Color = gold });
+        root.Add(new ParticleEmitter("pickups/ring") { Burst = 1, Life = 0.35f, Speed = 0, Size = 0.5f, Growth = 3.4f, Color = gold });
+        root.Add(new ParticleEmitter("pickups/twinkle")
+        {
+            Burst = stars,
+            Life = (0.3f, 0.55f),
+            Speed = (2, 4),
+            Drag = 5,
+            Size = (0.7f, 1.3f),
+            Growth = 0.3f,
+            Color = gold,
+        });
     });
 }

@@ -62,7 +62,8 @@ public sealed partial class Done_GameController
     }
 
     /// <summary>The formation of type <paramref name="a"/> on a node; for a number that is no type, the one found last.</summary>
-    public Type_Of_Wave? interfaceWave(int a, Node wave) => a is >= 1 and <= FormationTable.LastType ? thisWave = wave.Get<Type_Of_Wave>() : thisWave;
+    public Type_Of_Wave? interfaceWave(int a, Node wave) =>
+        a is >= 1 and <= FormationTable.LastType ? thisWave = wave.Get<Type_Of_Wave>() : thisWave;
 
     public void UpdateRound()
     {

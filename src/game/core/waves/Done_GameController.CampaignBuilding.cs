@@ -58,12 +58,13 @@ public sealed partial class Done_GameController
 
     private void Fill(EnemyLevel1_2 spawner, Records.Basic record, DifficultyBasic factors)
     {
-        // The two formations that spell a word have twice the hens of any other.
+        // The two formations that spell a word are the largest flocks of all.
         var crowdShare = record.TypeOfWave is 31 or 32 ? 0.7f : 1;
         spawner.health = (int)(crowdShare * record.health * factors.health);
         spawner.score = record.score = (int)(factors.score * WaveFormulas.Score(mandangchon));
         record.scale = spawner.scale;
-        (spawner.istrung, spawner.isnhim, spawner.soluongGai) = (record.istrung, record.isnhim, (int)(factors.soluonggai * record.soluonggai));
+        (spawner.istrung, spawner.isnhim) = (record.istrung, record.isnhim);
+        spawner.soluongGai = (int)(factors.soluonggai * record.soluonggai);
         spawner.SetDrops(record.mypresent, record.xacSuatRaQua, record.xacSuatRaBP);
 
         spawner.SetDive(record.findAndKill);

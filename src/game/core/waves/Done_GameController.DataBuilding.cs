@@ -18,7 +18,7 @@ public sealed partial class Done_GameController
     {
         // An endless draw has left its own numbers in these records.
         thongtinwave.ImPortXML();
-        BuildXmlLevel(thongtinwave, thongtinwave.infomationlevel[mandangchon], thongtinwave.countWaveEachLV[mandangchon], XmlMode.DataLevel);
+        BuildChosenLevel(thongtinwave, XmlMode.DataLevel);
     }
 
     /// <summary>Builds the endless level that was last drawn.</summary>
@@ -26,8 +26,10 @@ public sealed partial class Done_GameController
         BuildXmlLevel(thongtinwave, thongtinwave.ENDLESSGHEP, ImportXMLParent.EndlessWaves, XmlMode.Endless);
 
     /// <summary>Builds the level of the fighter trial.</summary>
-    public void SinhWaveTestFighter(ImportXMLTest thongtinwave) =>
-        BuildXmlLevel(thongtinwave, thongtinwave.infomationlevel[mandangchon], thongtinwave.countWaveEachLV[mandangchon], XmlMode.Trial);
+    public void SinhWaveTestFighter(ImportXMLTest thongtinwave) => BuildChosenLevel(thongtinwave, XmlMode.Trial);
+
+    private void BuildChosenLevel(XmlLevelHolder holder, XmlMode mode) =>
+        BuildXmlLevel(holder, holder.infomationlevel[mandangchon], holder.countWaveEachLV[mandangchon], mode);
 
     private void BuildXmlLevel(XmlLevelHolder holder, InfoLevel records, int waves, XmlMode mode)
     {
@@ -49,7 +51,12 @@ public sealed partial class Done_GameController
 
     private void AddTitle(XmlLevelHolder holder, Node wave, BaseOfWave record, XmlMode mode)
     {
-        var danger = record is not Basic ? 0 : mode switch { XmlMode.Endless => record.TypeOfWave, XmlMode.Trial => mandangchon + 1, _ => 0 };
+        var danger = (record, mode) switch
+        {
+            (Basic, XmlMode.Endless) => record.TypeOfWave,
+            (Basic, XmlMode.Trial) => mandangchon + 1,
+            _ => 0,
+        };
         var title = mode == XmlMode.Endless ? TakeTitle(holder, wave, danger) : AddNumberedTitle(holder, wave, danger);
         if (mode == XmlMode.Endless)
             title.text.Text = $"{language.WAVE}{(record.ID + 1).Plain()}: {record.Name}";

@@ -6,6 +6,9 @@ public sealed partial class Done_GameController
     private const int SpawnerSlot = 1;
     private const float RescueSeconds = 10;
 
+    /// <summary>The fighter fires upward, so it must get at least this far below an enemy.</summary>
+    private const float RoomToFire = 1;
+
     /// <summary>The campaign's levels.</summary>
     public ImportXML thongtinwave = null!;
 
@@ -66,7 +69,7 @@ public sealed partial class Done_GameController
             hens.ChangedParent();
     }
 
-    /// <summary>Sees to it that a wave can end: fetches its last enemies when all of them stay where the fighter cannot get at them.</summary>
+    /// <summary>Sees to it that a wave can end: fetches its last enemies when all of them stay out of the fighter's reach.</summary>
     private void RescueWave()
     {
         if (!Game_state || soLuongEnemy is <= 0 or taothienthach.Countless)
@@ -91,7 +94,7 @@ public sealed partial class Done_GameController
             for (var i = 0; i < group.ChildCount; i++)
             {
                 var at = group[i].Position;
-                if (at.X > reach.xMin && at.X < reach.xMax && at.Y > reach.yMin && at.Y < reach.yMax)
+                if (at.X > reach.xMin && at.X < reach.xMax && at.Y > reach.yMin + RoomToFire && at.Y < reach.yMax)
                     return true;
             }
         }

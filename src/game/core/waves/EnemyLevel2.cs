@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Core;
 
-/// <summary>Runs a wave: switches its title, spawner and formation on in turn. The first wave of a play opens with a rush of speed.</summary>
+/// <summary>Runs a wave: switches its title, spawner and formation on in turn. The first wave opens with a rush of speed.</summary>
 public sealed class EnemyLevel2 : Component
 {
     /// <summary>The value of <see cref="Keys.Touch"/> once the player has steered. Until then no wave starts.</summary>

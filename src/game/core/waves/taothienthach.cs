@@ -64,13 +64,15 @@ public sealed class taothienthach : WaveSpawner
     /// <summary>The parent of all that is thrown.</summary>
     private static Node chuadich => Game.groupenemy[0];
 
-    /// <summary>Point <paramref name="index"/> of the line that a shower enters over: the top edge, or a slant beyond the windward corner.</summary>
+    /// <summary>A point of the line that a shower enters over: the top edge, or a slant beyond the windward corner.</summary>
     public static Vector3 SpawnPoint(int index, float speedx)
     {
         const float Edge = 2.8f * Factor;
         const float SlantTop = 5.6f * Factor * (5.6f * Factor) / 10 + Top;
         var along = 0.28f * Factor * index;
-        return speedx == 0 ? new Vector3(along - Edge, Top, 0) : new Vector3(-MathF.Sign(speedx) * (Edge + along), SlantTop - 0.5f * index, 0);
+        return speedx == 0
+            ? new Vector3(along - Edge, Top, 0)
+            : new Vector3(-MathF.Sign(speedx) * (Edge + along), SlantTop - 0.5f * index, 0);
     }
 
     public override void Reset()

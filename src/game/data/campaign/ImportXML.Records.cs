@@ -58,7 +58,7 @@ public sealed partial class ImportXML
             public int soluongType30;
         }
 
-        /// <summary>A meteor shower. The fields mean what those of <see cref="Data.Meteorite"/> and <see cref="Data.Basic"/> mean.</summary>
+        /// <summary>A meteor shower. For the fields see <see cref="Data.Meteorite"/> and <see cref="Data.Basic"/>.</summary>
         public sealed class Meteorite : BaseOfWave
         {
             public bool isRock;

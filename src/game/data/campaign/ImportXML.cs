@@ -38,7 +38,7 @@ public sealed partial class ImportXML : LevelHolder
     private UserData myData = new();
     private string? data;
 
-    /// <summary>The levels as the text of the developer's file. It is made when first asked for, which spares every launch the work.</summary>
+    /// <summary>The levels as the text of the developer's file. It is made when first asked for, to keep the launch short.</summary>
     public string _data => data ??= SerializeObject(myData);
 
     private string FilePath => Path.Combine(_FileLocation ?? throw new IOException("There is no data folder."), _FileName);

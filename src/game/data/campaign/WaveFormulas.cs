@@ -67,7 +67,7 @@ public static class WaveFormulas
         _ => (4000 + 1000 * bossDifficulty) * ((isBossMode ? level : level / 4) + 1),
     };
 
-    /// <summary>Gives a hen wave its drops, health and straight shot. <paramref name="entrance"/> is its formation's time to fly in.</summary>
+    /// <summary>Gives a hen wave its drops, health and straight shot. <paramref name="entrance"/> is its time to fly in.</summary>
     public static void RewriteHens(Hens record, int level, int wave, float entrance, float usualUpgradeShare)
     {
         var (dive, shot) = (record.findAndKill, record.veloboom);
