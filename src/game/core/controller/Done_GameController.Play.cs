@@ -238,6 +238,7 @@ public sealed partial class Done_GameController
         player.Position = LaunchPad;
         movePlayer1 = player.MoveTo(new Vector3(0, -1, 0), FlightSeconds).WithId(FlyInId);
         movePlayer2 = player.MoveTo(LaunchPad, FlightSeconds).Delayed(FlyBackDelay).WithId(FlyBackId);
+        Sfx.Play(Sound.Named("player/fly-in"));
         player.ScaleTo(1.5f, FlightSeconds);
         player.ScaleTo(1, FlightSeconds).Delayed(FlyBackDelay);
     }

@@ -1,7 +1,7 @@
 namespace Vorlakin.Game.Progression;
 
-/// <summary>One banner: a band, and two lines that slide across it from opposite sides.</summary>
-public sealed record EachEffectVip(Node Root, SpriteRenderer Bgr_effect, Label TextUp, Label TextDown);
+/// <summary>One banner: a band with an emblem, and two lines that slide across it from opposite sides.</summary>
+public sealed record EachEffectVip(Node Root, SpriteRenderer Bgr_effect, Image Image2, Label TextUp, Label TextDown);
 
 /// <summary>The banners that announce a VIP benefit as it takes effect in play.</summary>
 public sealed class SystemEffectVip : Component
@@ -18,7 +18,10 @@ public sealed class SystemEffectVip : Component
     private static readonly int[] BenefitOfBanner =
         [VipBenefit.ShieldSeconds, VipBenefit.AttackFactor, VipBenefit.PowerSeconds, VipBenefit.StartLevels];
 
+    private static readonly string[] Emblems = ["shield", "swords", "bolt", "upgrade"];
+
     public EachEffectVip[] EachVip = null!;
+    public Sound chime = null!;
 
     /// <summary>Set this to have banner <see cref="TypeEfect"/> shown in the next step.</summary>
     public bool Run;
@@ -31,7 +34,11 @@ public sealed class SystemEffectVip : Component
     {
         var root = stage.Canvas.AddChild("VipBanners");
         root.Order = Orders.Effects;
-        stage.Game.effectSystem = root.Add(new SystemEffectVip { EachVip = [.. BenefitOfBanner.Select((_, type) => AddBanner(root, type))] });
+        stage.Game.effectSystem = root.Add(new SystemEffectVip
+        {
+            EachVip = [.. BenefitOfBanner.Select((_, type) => AddBanner(root, type))],
+            chime = Sound.Named("rewards/banner"),
+        });
     }
 
     /// <summary>The benefit that a type of banner announces. An unknown type repeats the last answer.</summary>
@@ -40,10 +47,13 @@ public sealed class SystemEffectVip : Component
     public void ShowEffectVip(int Type)
     {
         var (vip, language, banner) = (Control_VipSystem.Current, PopupPaper.Current, EachVip[Type]);
-        var amount = Type == AttackBanner ? (int)MathF.Round((vip.BenefitFloat(ConvertID(Type)) - 1) * 100) : vip.BenefitInt(ConvertID(Type));
+        var amount = Type == AttackBanner
+            ? (int)MathF.Round((vip.BenefitFloat(ConvertID(Type)) - 1) * 100)
+            : vip.BenefitInt(ConvertID(Type));
         banner.TextUp.Text = "+" + amount.Plain() + language.vipEffectUp[Type];
         banner.TextDown.Text = language.VipEffect;
         banner.Root.Hide().Show();
+        Sfx.Play(chime);
     }
 
     /// <summary>Puts every banner away.</summary>
@@ -63,7 +73,8 @@ public sealed class SystemEffectVip : Component
         var banner = new EachEffectVip(
             root,
             root.Add(new SpriteRenderer("hud/vip-band")),
-            root.AddChild("Benefit", 0, 24).Add(new Label("", 62) { Size = new Vector2(960, 84), Color = Color.Hex(0xffd95a) }),
+            root.AddIcon(Emblems[type], 112).At(-440, 0),
+            root.AddChild("Benefit", 0, 24).Add(new Label("", 62) { Size = new Vector2(700, 84), Color = Color.Hex(0xffd95a) }),
             root.AddChild("Caption", 0, -42).Add(new Label("", 36) { Size = new Vector2(960, 50) }));
         const float Seconds = Time1 + Time2 + Time3;
         root.Add<Animator>().WithState("Slide", Seconds, share => Pose(banner, share * Seconds), onEnd: () => root.Hide());
@@ -76,7 +87,8 @@ public sealed class SystemEffectVip : Component
         var x = -ScaleMove + (ScaleMove - ScaleMid) * (Ease.OutQuad.At(entered) + Ease.InQuad.At(left)) + 2 * ScaleMid * drifted;
         banner.TextUp.Node.LocalPosition = banner.TextUp.Node.LocalPosition.WithX(x);
         banner.TextDown.Node.LocalPosition = banner.TextDown.Node.LocalPosition.WithX(-x);
-        banner.Bgr_effect.Color = Color.White.WithAlpha(entered * (1 - Share(Time1, 5 * Time2)) * (1 - left));
+        banner.Bgr_effect.Color = banner.Image2.Color =
+            Color.White.WithAlpha(entered * (1 - Share(Time1, 5 * Time2)) * (1 - left));
 
         float Share(float start, float seconds) => Maths.InverseLerp(start, start + seconds, time);
     }
