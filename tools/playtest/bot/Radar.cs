@@ -11,9 +11,12 @@ public sealed class Radar(BotSkill skill)
     /// <summary>Anything that seems to be faster has been put somewhere else.</summary>
     private const float FastestFlight = 40;
 
+    private const float LaserReach = 11, LaserRadius = 0.1f;
+
     private static readonly Rect Range = new(-4, -6, 4, 6.5f);
 
     private Dictionary<Collider, Track> tracks = [], lastTracks = [];
+    private Dictionary<Laser, Beam> beams = [], lastBeams = [];
     private float lastSweep;
 
     /// <summary>All that kills by touch, the enemies included.</summary>
@@ -44,7 +47,30 @@ public sealed class Radar(BotSkill skill)
                 Sort(collider, new Blip(collider.Node, bounds.Centre, velocity.Length() < FastestFlight ? velocity : default, bounds.Width / 2));
         }
 
+        (beams, lastBeams) = (lastBeams, beams);
+        beams.Clear();
+        foreach (var laser in Laser.LitIn(world))
+            AddLaser(laser, now);
+
         lastSweep = now;
+    }
+
+    /// <summary>A laser or its warning is a chain of discs too, each with the speed at which the line sweeps there.</summary>
+    private void AddLaser(Laser laser, float now)
+    {
+        var (from, along) = (laser.From.XY, (laser.To - laser.From).XY.Normalized);
+        var last = lastBeams.GetValueOrDefault(laser, new Beam(from, along, now));
+        beams[laser] = new Beam(from, along, last.FirstSeen);
+        if (now - last.FirstSeen < skill.ReactionSeconds)
+            return;
+
+        // A beam that is still growing will soon be all the way across.
+        for (var reach = 0f; reach < LaserReach; reach += LaserRadius * 2)
+        {
+            var point = from + along * reach;
+            var velocity = now > lastSweep ? (point - last.From - last.Along * reach) / (now - lastSweep) : default;
+            Threats.Add(new Blip(laser.Node, point, velocity.Length() < FastestFlight ? velocity : default, LaserRadius));
+        }
     }
 
     private void Sort(Collider collider, Blip blip)
@@ -75,4 +101,6 @@ public sealed class Radar(BotSkill skill)
     }
 
     private readonly record struct Track(Vector2 Position, int Life, float FirstSeen);
+
+    private readonly record struct Beam(Vector2 From, Vector2 Along, float FirstSeen);
 }

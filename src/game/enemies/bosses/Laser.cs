@@ -1,0 +1,75 @@
+namespace Vorlakin.Game.Enemies;
+
+/// <summary>A boss's laser: off, a harmless line that says where it will strike, or a beam that kills. Deactivation turns it off.</summary>
+public sealed class Laser : Component
+{
+    private const float IgnitionSeconds = 0.1f;
+    private const float WarningWidth = 0.2f;
+
+    private LineRenderer warning = null!, beam = null!;
+    private Node flare = null!;
+    private float width, ignitedAt;
+
+    public bool IsWarning => warning.Enabled;
+    public bool IsBurning => beam.Enabled;
+    public Vector3 From { get; private set; }
+    public Vector3 To { get; private set; }
+
+    /// <summary>The lasers that are warning or burning.</summary>
+    public static IReadOnlyList<Laser> LitIn(World world) => world.Local<Lit>();
+
+    /// <summary>Adds a laser to a boss, or to any node of one.</summary>
+    /// <param name="parent">It only decides when the laser lives: the ends are points of the world.</param>
+    /// <param name="width">With its halo. Only its middle line kills.</param>
+    public static Laser AddTo(Node parent, float width)
+    {
+        var node = parent.AddChild("Laser");
+        node.Order = Orders.Danger;
+        var flare = node.AddChild("Flare").Hide();
+        flare.Add(new SpriteRenderer("lasers/flare"));
+        flare.Add(new Rotate { speed = 400 });
+        return node.Add(new Laser
+        {
+            width = width,
+            flare = flare,
+            warning = node.Add(new LineRenderer { Sprite = Sprite.Named("lasers/warning"), Width = WarningWidth, TileLength = 0.33f, ScrollSpeed = 5, Enabled = false }),
+            beam = node.Add(new LineRenderer { Sprite = Sprite.Named("lasers/beam"), TileLength = 2.5f * width, ScrollSpeed = 9, Enabled = false }),
+        });
+    }
+
+    public void Warn(Vector3 from, Vector3 to) => Show(warning, from, to);
+
+    /// <summary>Draws the beam, and kills the fighter if it is on it now: call it in every step.</summary>
+    public void Burn(Vector3 from, Vector3 to)
+    {
+        if (!IsBurning)
+            ignitedAt = Clock.Time;
+        Show(beam, from, to);
+        var swell = Maths.Lerp(0.3f, 1, (Clock.Time - ignitedAt) / IgnitionSeconds) * (1 + 0.07f * MathF.Sin(Clock.Time * 50));
+        beam.Width = width * swell;
+        flare.Scaled(2 * width * swell).Position = from;
+
+        if (Physics.LineCast(from.XY, to.XY, 1 << Layers.Player) is { } hit)
+            Node.FindInParents<Done_DestroyByContact>()!.PlayerDie(hit.Node);
+    }
+
+    public void Clear()
+    {
+        (warning.Enabled, beam.Enabled) = (false, false);
+        flare.Hide();
+        World.Local<Lit>().Remove(this);
+    }
+
+    protected override void OnDeactivate() => Clear();
+
+    private void Show(LineRenderer line, Vector3 from, Vector3 to)
+    {
+        if (!IsWarning && !IsBurning)
+            World.Local<Lit>().Add(this);
+        (From, To, warning.Enabled, beam.Enabled) = (from, to, line == warning, line == beam);
+        line.SetPoints(from, to);
+        flare.SetActive(IsBurning);
+    }
+
+    private sealed class Lit : List<Laser>;
+}
