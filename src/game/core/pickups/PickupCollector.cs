@@ -10,12 +10,13 @@ public class PickupCollector : Component
 
     protected override void OnContact(Node other)
     {
-        // The fighter has several collectors, which may all touch one pickup in the same step.
-        if (other.Layer != Layers.Pickup || other.IsRecycled || !other.IsActive || other.Tag == "")
+        // The gem has no tag, as it collects itself.
+        var present = other.Find<all_controler_ofPresent>();
+        if (other.Layer != Layers.Pickup || other.Tag == "" || present is { isDestroy: true })
             return;
 
         Presents.Sparkle(other);
-        if (other.Find<all_controler_ofPresent>() is { } present)
+        if (present != null)
             present.Destroy();
         else
             other.Recycle();
@@ -27,7 +28,7 @@ public class PickupCollector : Component
             case Tags.LifePickup: GainLife(); break;
             case Tags.WeaponPickup: gameController.Addition_Bullet(1); break;
             case Tags.PowerPickup: gameController.Turn_On_StatePow(); break;
-            default: gameController.Translate_Type_Player(other.Get<all_controler_ofPresent>().kind); break;
+            default: gameController.Translate_Type_Player(present!.kind); break;
         }
     }
 
