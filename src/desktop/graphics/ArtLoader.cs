@@ -71,7 +71,8 @@ public sealed class ArtLoader(Assets assets, Rasteriser rasteriser, Log log) : I
         Parallel.ForEach(Partitioner.Create(files, EnumerablePartitionerOptions.NoBuffering), cores, file =>
         {
             var wanted = file.Sprites.Where(sprite => sprite.Texture == null && !(file.IsLarge && isBudgetSpent));
-            finished.Add(new Batch([.. wanted.Select(rasteriser.TileOf).OrderByDescending(tile => tile.Height)], file.IsLarge), stop.Token);
+            var tiles = wanted.Select(sprite => rasteriser.TileOf(sprite)).OrderByDescending(tile => tile.Height);
+            finished.Add(new Batch([.. tiles], file.IsLarge), stop.Token);
         });
     }
 

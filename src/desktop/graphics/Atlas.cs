@@ -5,6 +5,12 @@ namespace Vorlakin.Desktop;
 /// <summary>Where a picture lies on a texture: its bottom left corner, and the way to its top right one, in texture coordinates.</summary>
 public sealed record Patch(Texture2D Texture, Vector2 Corner, Vector2 Span)
 {
+    /// <inheritdoc cref="Tile.Zoom"/>
+    public int Zoom { get; init; } = 1;
+
+    /// <summary>Seen larger than this in both directions, in window pixels, the picture is worth rasterising again.</summary>
+    public Vector2 SharpUpTo { get; init; } = Vector2.PositiveInfinity;
+
     public static Patch Of(Texture2D texture, int x, int y, int width, int height)
     {
         var size = new Vector2(texture.Width, texture.Height);
@@ -20,6 +26,11 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>Filling the holes of older pages too would scatter a figure's parts, and each change of page is a draw call.</summary>
     private const int OpenPages = 2;
 
+    // A small picture that is shown enlarged, such as an icon as a prize, gets a sharper copy.
+    private const float MostMagnification = 1.25f;
+    private const int MostZoom = 4;
+    private const int SmallArea = 256 * 256;
+
     private readonly List<(Texture2D Texture, Skyline Space)> pages = [];
 
     public int PageCount => pages.Count;
@@ -28,7 +39,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     public void Add(Tile tile)
     {
         var (sprite, full) = (tile.Sprite, tile.Levels[0]);
-        if (sprite.Texture != null)
+        if (sprite.Texture is Patch present && present.Zoom >= tile.Zoom)
             return;
 
         // Downloads come and go: each has a texture of its own, which is collected with its sprite.
@@ -41,7 +52,12 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         }
 
         sprite.Bounds = tile.Bounds;
-        sprite.Texture = Patch.Of(texture, at.X + Tile.Gutter, at.Y + Tile.Gutter, tile.Width, tile.Height);
+        var canSharpen = sprite is { Source: SvgSource, Resolution: >= 1 } && tile.Zoom < MostZoom && tile.Width * tile.Height <= SmallArea;
+        sprite.Texture = Patch.Of(texture, at.X + Tile.Gutter, at.Y + Tile.Gutter, tile.Width, tile.Height) with
+        {
+            Zoom = tile.Zoom,
+            SharpUpTo = canSharpen ? new Vector2(tile.Width, tile.Height) * MostMagnification : Vector2.PositiveInfinity,
+        };
     }
 
     public void Dispose() => pages.ForEach(page => page.Texture.Dispose());

@@ -13,13 +13,16 @@ public sealed class Rasteriser(Assets assets, Log log, float detail = 1)
     private readonly SvgComposer composer = new(assets);
 
     /// <summary>The sprite's tile. A picture that cannot be drawn is logged with the reason, and stays clear.</summary>
-    public Tile TileOf(Sprite sprite)
+    public Tile TileOf(Sprite sprite, int zoom = 1)
     {
         try
         {
-            var (bitmap, bounds) = Paint(sprite);
+            var (bitmap, bounds) = Paint(sprite, zoom);
             using (bitmap)
-                return Tile.Cut(sprite, bounds, bitmap, sprite.Source is SvgSource { Group: not null } ? Pixels.InkOf(bitmap) : bitmap.Info.Rect);
+            {
+                var box = sprite.Source is SvgSource { Group: not null } ? Pixels.InkOf(bitmap) : bitmap.Info.Rect;
+                return Tile.Cut(sprite, bounds, bitmap, box) with { Zoom = zoom };
+            }
         }
         catch (Exception exception)
         {
@@ -29,14 +32,14 @@ public sealed class Rasteriser(Assets assets, Log log, float detail = 1)
                 log.Error($"The picture {sprite.Name} cannot be shown: {exception.Message}");
 
             using var clear = Pixels.NewBitmap(1, 1);
-            return Tile.Cut(sprite, sprite.Bounds, clear, clear.Info.Rect);
+            return Tile.Cut(sprite, sprite.Bounds, clear, clear.Info.Rect) with { Zoom = int.MaxValue };
         }
     }
 
     /// <summary>The sprite's whole picture, and the box around the pivot that it shows.</summary>
-    public (SKBitmap Bitmap, Rect Bounds) Paint(Sprite sprite) => sprite.Source switch
+    public (SKBitmap Bitmap, Rect Bounds) Paint(Sprite sprite, int zoom = 1) => sprite.Source switch
     {
-        SvgSource svg => PaintSvg(svg, sprite.Resolution * detail),
+        SvgSource svg => PaintSvg(svg, sprite.Resolution * detail * zoom),
         EncodedSource file => (PaintImage(SKImage.FromEncodedData(file.Bytes)), sprite.Bounds),
         PixelSource raw => (PaintImage(ImageOf(raw)), sprite.Bounds),
         _ => throw new NotSupportedException($"{sprite.Source.GetType().Name} is no known source of pixels"),

@@ -5,8 +5,12 @@ namespace Vorlakin.Desktop;
 /// <summary>Draws worlds. A sprite that is not in the atlas yet is put there first, so a frame is never drawn without it.</summary>
 public sealed class Renderer(GraphicsDevice device, Rasteriser rasteriser) : IDisposable
 {
+    private const int MostRounds = 3;
+
     private readonly QuadBuffer quads = new(device);
     private readonly Lettering lettering = new(device);
+
+    /// <summary>The sprites of this frame that are not in the atlas, or not sharp enough.</summary>
     private readonly HashSet<Sprite> missing = [];
 
     public Atlas Atlas { get; } = new(device);
@@ -27,16 +31,19 @@ public sealed class Renderer(GraphicsDevice device, Rasteriser rasteriser) : IDi
     public void LayOut(World world, float windowScale)
     {
         Gather(world, windowScale);
-        if (missing.Count == 0 && !lettering.IsFull)
-            return;
-
         if (lettering.IsFull)
+        {
             lettering.Clear();
-        foreach (var tile in missing.AsParallel().Select(rasteriser.TileOf).ToList())
-            Atlas.Add(tile);
+            Gather(world, windowScale);
+        }
 
-        // Rig parts have shrunk to their ink meanwhile, so the world is painted anew.
-        Gather(world, windowScale);
+        // Rig parts shrink to their ink, so the world is painted anew; only then does it show what needs a sharper copy.
+        for (var round = 0; round < MostRounds && missing.Count > 0; round++)
+        {
+            var tiles = missing.AsParallel().Select(sprite => rasteriser.TileOf(sprite, sprite.Texture is Patch soft ? 2 * soft.Zoom : 1));
+            tiles.ToList().ForEach(Atlas.Add);
+            Gather(world, windowScale);
+        }
     }
 
     public void Dispose()
@@ -45,6 +52,13 @@ public sealed class Renderer(GraphicsDevice device, Rasteriser rasteriser) : IDi
         lettering.Dispose();
         Atlas.Dispose();
     }
+
+    /// <summary>Light has no outline to blur, and a slice or a strip is stretched on purpose.</summary>
+    private static bool LooksSoft(in Quad quad, Vector2 sharpSize) =>
+        Vector2.DistanceSquared(quad.BottomLeft, quad.BottomRight) > sharpSize.X * sharpSize.X
+        && Vector2.DistanceSquared(quad.BottomLeft, quad.TopLeft) > sharpSize.Y * sharpSize.Y
+        && quad.Color >> 24 != 0
+        && quad.Piece == Rect.Unit;
 
     private void Gather(World world, float windowScale)
     {
@@ -62,9 +76,10 @@ public sealed class Renderer(GraphicsDevice device, Rasteriser rasteriser) : IDi
 
             foreach (ref readonly var quad in List.Quads.Slice(batch.Start, batch.Count))
             {
-                if (quad.Sprite.Texture is Patch patch)
+                var patch = (Patch?)quad.Sprite.Texture;
+                if (patch != null)
                     quads.Add(patch, quad);
-                else
+                if (patch == null || LooksSoft(quad, patch.SharpUpTo / windowScale))
                     missing.Add(quad.Sprite);
             }
         }

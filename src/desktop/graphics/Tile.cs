@@ -14,6 +14,9 @@ public sealed record Tile(Sprite Sprite, Rect Bounds, int Width, int Height, Pix
 
     public const int Gutter = Grain / 2;
 
+    /// <summary>How many times its usual detail the sprite was rasterised with.</summary>
+    public int Zoom { get; init; } = 1;
+
     /// <summary>Cuts a tile from a <paramref name="box"/> of a bitmap that shows <paramref name="bounds"/>.</summary>
     public static Tile Cut(Sprite sprite, Rect bounds, SKBitmap bitmap, SKRectI box)
     {
