@@ -29,7 +29,9 @@ public class DeveloperTests
 
         Fill("CheatDropFactor", "30");
         run.Tap("CheatOk");
-        Assert.Equal([900, 3, 4, 30, 1], run.Stored(Keys.Gold, Keys.LevelsCleared, Keys.CampaignStars, Keys.BulletDropFactor, Keys.WaveKillButton));
+        Assert.Equal(
+            [900, 3, 4, 30, 1],
+            run.Stored(Keys.Gold, Keys.LevelsCleared, Keys.CampaignStars, Keys.BulletDropFactor, Keys.WaveKillButton));
 
         void Fill(string field, string text)
         {

@@ -58,7 +58,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void In_play_each_further_use_costs_twice_the_units_and_the_game_crawls_until_it_is_touched()
+    public void In_play_each_further_use_costs_twice_the_units_and_the_game_crawls_until_it_is_touched_or_won()
     {
         using var run = Plays.Home(7, (Keys.Gold, 15000)).OpenShop(2);
         run.TapAll("Item2", "StartPlay");
@@ -73,6 +73,9 @@ public class ShopTests
         Assert.Equal(0.1f, run.World.Clock.TimeScale);
         run.Tap(View.Centre);
         Assert.Equal(1, run.World.Clock.TimeScale);
-        Assert.True(run.CanTap("Pause"));
+
+        run.TapAll("OpenSupplies", "SuppliesDone");
+        run.Game.hienthiVictory();
+        run.WaitUntil(() => run.CanTap("NextLevel"));
     }
 }

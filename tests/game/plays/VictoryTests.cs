@@ -19,7 +19,8 @@ public class VictoryTests
         Assert.Equal(2 * (coins + 10), run.Gold);
         Assert.Equal(
             [cleared, 7 + newStars, 3200, 3200, coins, 1],
-            run.Stored(Keys.LevelsCleared, Keys.CampaignStars, Keys.HighScore(code - 1), Keys.TotalScore, Keys.CampaignGoldToday, Keys.Quest(2)));
+            run.Stored(Keys.LevelsCleared, Keys.CampaignStars, Keys.HighScore(code - 1), Keys.TotalScore,
+                Keys.CampaignGoldToday, Keys.Quest(2)));
         Assert.False(run.Game.IsFirstClear(difficulty));
         Assert.Equal(run.Gold.Grouped(), run.Game.tienthudc1.Text);
     }

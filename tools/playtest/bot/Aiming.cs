@@ -32,7 +32,8 @@ public sealed class Aiming
         foreach (var pickup in pickups)
         {
             var place = pickup.Position + pickup.Velocity * 0.1f;
-            if (pickup.Node.Tag == Tags.Drumstick != drumsticks || place.Y > FetchHeight || !area.Contains(place) || IsUnwanted(pickup.Node.Tag, fighter))
+            var isWanted = drumsticks ? pickup.Node.Tag == Tags.Drumstick : IsWantedPresent(pickup.Node.Tag, fighter);
+            if (!isWanted || place.Y > FetchHeight || !area.Contains(place))
                 continue;
             if (nearest is not { } other || Vector2.DistanceSquared(from, place) < Vector2.DistanceSquared(from, other))
                 nearest = place;
@@ -41,8 +42,8 @@ public sealed class Aiming
         return nearest;
     }
 
-    private bool IsUnwanted(string tag, int fighter) =>
-        !TakesOtherFighters && tag != Tags.FighterPickups[fighter] && Tags.FighterPickups.Contains(tag);
+    private bool IsWantedPresent(string tag, int fighter) =>
+        tag != Tags.Drumstick && (TakesOtherFighters || tag == Tags.FighterPickups[fighter] || !Tags.FighterPickups.Contains(tag));
 
     private Vector2? FiringPoint(Vector2 from, Rect area, List<Blip> targets)
     {
@@ -52,11 +53,14 @@ public sealed class Aiming
             var height = Math.Clamp(enemy.Position.Y - enemy.Radius - Standoff, area.Bottom, CruiseHeight);
             var flight = (enemy.Position.Y - from.Y) / ShotSpeed;
             var x = enemy.Position.X + enemy.Velocity.X * MathF.Max(flight, 0);
-            if (enemy.Position.Y > area.Top + enemy.Radius || enemy.Position.Y < height + enemy.Radius || MathF.Abs(x) > area.Right + enemy.Radius)
+            var isInHeight = enemy.Position.Y <= area.Top + enemy.Radius && enemy.Position.Y >= height + enemy.Radius;
+            if (!isInHeight || MathF.Abs(x) > area.Right + enemy.Radius)
                 continue;
 
             // Low and slow enemies are the easiest, and the one under fire is nearly dead.
-            var cost = MathF.Abs(x - from.X) + 0.15f * enemy.Position.Y + 0.2f * enemy.Velocity.Length() - (enemy.Node == target ? 0.6f : 0);
+            var cost = MathF.Abs(x - from.X) + 0.15f * enemy.Position.Y + 0.2f * enemy.Velocity.Length();
+            if (enemy.Node == target)
+                cost -= 0.6f;
             if (cost < lowest)
                 (best, lowest, chosen) = (new Vector2(x, height), cost, enemy.Node);
         }

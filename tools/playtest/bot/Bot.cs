@@ -85,7 +85,8 @@ public sealed class Bot(GameRun run, BotSkill skill, int seed = 1)
             var area = new Rect(steering.xMin, steering.yMin, steering.xMax, steering.yMax);
             radar.Sweep(run.World);
             var goal = Aiming.Goal(place, area, radar, game.loaibaybay);
-            destination = dodging.Choose(place, goal with { X = Math.Clamp(goal.X + aimError, area.Left, area.Right) }, area, radar.Threats);
+            goal.X = Math.Clamp(goal.X + aimError, area.Left, area.Right);
+            destination = dodging.Choose(place, goal, area, radar.Threats);
 
             stepsCutOff = place.Y > goal.Y + 1 ? stepsCutOff + stepsToPlan : 0;
             if (stepsCutOff > StepsOfPatience)

@@ -19,7 +19,9 @@ public sealed record Play(int Code, int Difficulty = 0, int? Fighter = null, int
         _ => Difficulty == 0 ? Code - 1 : Code,
     };
 
-    /// <summary>Launches a game of its own, on <paramref name="save"/> or else on a save in step with the level, and flies the play.</summary>
+    /// <summary>
+    /// Launches a game of its own, on <paramref name="save"/> or else on a save in step with the level, and flies the play.
+    /// </summary>
     public PlayReport Run(Store? save = null)
     {
         const int LevelsToOutgrowADifficulty = 12;

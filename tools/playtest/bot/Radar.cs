@@ -13,6 +13,9 @@ public sealed class Radar(BotSkill skill)
 
     private const float LaserReach = 11, LaserRadius = 0.1f;
 
+    private const float LightningWidth = 0.1f;
+    private const int LongestChain = 80;
+
     private static readonly Rect Range = new(-4, -6, 4, 6.5f);
 
     private Dictionary<Collider, Track> tracks = [], lastTracks = [];
@@ -43,8 +46,10 @@ public sealed class Radar(BotSkill skill)
                 (firstSeen, velocity) = (last.FirstSeen, (bounds.Centre - last.Position) / (now - lastSweep));
             tracks[collider] = new Track(bounds.Centre, collider.Node.Life, firstSeen);
 
+            if (velocity.Length() > FastestFlight)
+                velocity = Vector2.Zero;
             if (now - firstSeen >= skill.ReactionSeconds)
-                Sort(collider, new Blip(collider.Node, bounds.Centre, velocity.Length() < FastestFlight ? velocity : default, bounds.Width / 2));
+                Sort(collider, new Blip(collider.Node, bounds.Centre, velocity, bounds.Width / 2));
         }
 
         (beams, lastBeams) = (lastBeams, beams);
@@ -85,19 +90,29 @@ public sealed class Radar(BotSkill skill)
         if (layer != Layers.EnemyShot)
             Targets.Add(blip);
         if (collider is BoxCollider box)
-            AddChain(box, blip);
+            AddBox(box, blip);
         else
             Threats.Add(blip);
+
+        // Lightning between two hens kills without a collider.
+        if (collider.Node.Find<Electric>() is { findSuccess: true, Target: { IsActiveInTree: true } partner })
+            AddChain(blip, blip.Position, partner.Position.XY, LightningWidth);
     }
 
-    /// <summary>A box may be a beam across the screen, so it is seen as a chain of discs along its longer side.</summary>
-    private void AddChain(BoxCollider box, Blip blip)
+    /// <summary>A box may be a beam across the screen, so it is seen as a line along its longer side.</summary>
+    private void AddBox(BoxCollider box, Blip blip)
     {
         var size = Vector2.Abs(box.Size * box.Node.Scale.XY);
         var (length, width, axis) = size.X > size.Y ? (size.X, size.Y, box.Node.Right.XY) : (size.Y, size.X, box.Node.Up.XY);
-        var links = (int)MathF.Ceiling(length / MathF.Max(width, 0.3f));
+        AddChain(blip, blip.Position - axis * length / 2, blip.Position + axis * length / 2, width);
+    }
+
+    /// <summary>Adds a line as a chain of discs, too close together to fly between.</summary>
+    private void AddChain(Blip blip, Vector2 from, Vector2 to, float width)
+    {
+        var links = Math.Min((int)MathF.Ceiling(Vector2.Distance(from, to) / MathF.Max(width, 0.3f)), LongestChain);
         for (var i = 0; i < links; i++)
-            Threats.Add(blip with { Position = blip.Position + axis * length * ((i + 0.5f) / links - 0.5f), Radius = width * 0.65f });
+            Threats.Add(blip with { Position = Vector2.Lerp(from, to, (i + 0.5f) / links), Radius = width * 0.65f });
     }
 
     private readonly record struct Track(Vector2 Position, int Life, float FirstSeen);

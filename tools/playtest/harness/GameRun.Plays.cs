@@ -3,8 +3,11 @@ namespace Vorlakin.Playtest;
 // Short cuts to home and into a play, for runs that are about something else.
 public sealed partial class GameRun
 {
-    /// <summary>Launches as a player who is past every hint, and returns once home shows. <paramref name="save"/> has the last word.</summary>
-    public static GameRun AtHome(int levelsCleared = 1, Action<Store>? save = null, int seed = 1, string language = "en", WorldOptions? options = null)
+    /// <summary>
+    /// Launches as a player who is past every hint, and returns once home shows. <paramref name="save"/> has the last word.
+    /// </summary>
+    public static GameRun AtHome(
+        int levelsCleared = 1, Action<Store>? save = null, int seed = 1, string language = "en", WorldOptions? options = null)
     {
         options ??= new WorldOptions();
         options = options with { Platform = options.Platform with { Language = language } };

@@ -18,7 +18,9 @@ public static class Saves
         "TutorialStep1", "TutorialStep2", Keys.Rated,
     ];
 
-    /// <summary>A player whom nothing interrupts: no first flight, hint, rating panel or daily gift is due. It fills only missing keys.</summary>
+    /// <summary>
+    /// A player whom nothing interrupts: no first flight, hint, rating panel or daily gift is due. It fills only missing keys.
+    /// </summary>
     public static void SkipIntroductions(Store save)
     {
         foreach (var key in DoneWith.Where(key => !save.Has(key)))

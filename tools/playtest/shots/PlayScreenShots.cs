@@ -48,7 +48,8 @@ internal sealed class PlayScreenShots : IShots
         Screen("log", run => run.Find("LogViewer").Show()),
     ];
 
-    private static Shot Screen(string name, Action<GameRun> reach, Action<Store>? save = null, int levelsCleared = 7, float seconds = PopSeconds) =>
+    private static Shot Screen(
+        string name, Action<GameRun> reach, Action<Store>? save = null, int levelsCleared = 7, float seconds = PopSeconds) =>
         new("play/" + name, studio =>
         {
             using var run = GameRun.AtHome(levelsCleared, Fill, language: studio.Language);

@@ -14,14 +14,17 @@ internal sealed class PlayVerb : IVerb
             Required = true,
         };
         var difficulty = new Option<int>("--difficulty") { Description = "0 normal, 1 hard, 2 hell." }.AcceptOnlyFromAmong("0", "1", "2");
-        var fighter = new Option<int?>("--fighter") { Description = "The fighter to keep to." }.AcceptOnlyFromAmong("0", "1", "2", "3", "4", "5", "6");
+        var fighter = new Option<int?>("--fighter") { Description = "The fighter to keep to." }
+            .AcceptOnlyFromAmong("0", "1", "2", "3", "4", "5", "6");
         var seed = new Option<int>("--seed") { HelpName = "S", DefaultValueFactory = _ => 1 };
         var save = new Option<FileInfo>("--save") { Description = "A save to play on and write back.", HelpName = "FILE" };
         var mortal = new Option<bool>("--mortal") { Description = "Fly as a human would, with no spare lives." };
 
         var command = new Command("play", "One play by the bot.") { code, difficulty, fighter, seed, save, mortal };
         command.SetAction(given => Run(
-            new Play(given.GetRequiredValue(code), given.GetValue(difficulty), given.GetValue(fighter), given.GetValue(seed), given.GetValue(mortal)),
+            new Play(
+                given.GetRequiredValue(code), given.GetValue(difficulty), given.GetValue(fighter),
+                given.GetValue(seed), given.GetValue(mortal)),
             given.GetValue(save)));
         return command;
     }

@@ -19,7 +19,8 @@ public static class DeveloperScreens
     }
 
     private static Button AddTarget(Done_GameController game, string name, int side, int end) =>
-        game.pausepanel.AddHiddenButton(name, TargetSize, TargetSize).At(side * (View.Width - TargetSize) / 2, end * (View.Height - TargetSize) / 2);
+        game.pausepanel.AddHiddenButton(name, TargetSize, TargetSize)
+            .At(side * (View.Width - TargetSize) / 2, end * (View.Height - TargetSize) / 2);
 
     private static (ZK_DevControl Control, Node Log) AddDeveloperMode(Node root)
     {
@@ -59,7 +60,8 @@ public static class DeveloperScreens
         resets.AddButton("CheatResetQuests", "Dev.ResetQuests", Hue.Red, 396, 96).At(206, 0).OnClick(stage.Menu.Hack_ResetMainQuest);
 
         var complaint = sheet.Body.AddLabel("Dev.NotANumber", 36, 800).Tinted(Palette.Red).At(0, -558).Hidden().Node;
-        sheet.Body.AddButton("CheatOk", "OK", Hue.Green).At(0, -658).OnClick(game.Hack_Ok).OnClick(() => complaint.SetActive(sheet.Root.IsActive));
+        sheet.Body.AddButton("CheatOk", "OK", Hue.Green).At(0, -658).OnClick(game.Hack_Ok)
+            .OnClick(() => complaint.SetActive(sheet.Root.IsActive));
 
         Node AddLine(string key)
         {

@@ -20,7 +20,8 @@ public sealed class SetPosition : Component
     /// <summary>Places the companion of endless mode.</summary>
     public void TamThoi2() => objectnguon2?.Position = vitri.Position;
 
-    protected override void OnActivate() => CallAfter(1, objectnguon2 != null && Done_GameController.Current.isEndLess ? TamThoi2 : TamThoi);
+    protected override void OnActivate() =>
+        CallAfter(1, objectnguon2 != null && Done_GameController.Current.isEndLess ? TamThoi2 : TamThoi);
 
     protected override void OnDeactivate()
     {

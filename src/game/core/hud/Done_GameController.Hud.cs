@@ -25,7 +25,7 @@ public sealed partial class Done_GameController
     /// <summary>The warning sign of the campaign.</summary>
     public Node warningObject = null!;
 
-    /// <summary>Scores a destroyed object, with the sound of a shot (<paramref name="dan"/>), a hen (<paramref name="isga"/>) or a rock.</summary>
+    /// <summary>Scores a destroyed object, with the sound of a shot (dan), a hen (isga) or a rock.</summary>
     public void AddScore(int newScoreValue, bool isga, bool dan)
     {
         (dan ? satvun : isga ? Enemy_Die : thienthach_die).Play();
@@ -51,7 +51,8 @@ public sealed partial class Done_GameController
     }
 
     /// <summary>Counts a text up, one step a frame.</summary>
-    public void Add(int score_begin, int score_end, Label mytext, int step) => StartRoutine(IEIncScore(score_begin, score_end, mytext, step));
+    public void Add(int score_begin, int score_end, Label mytext, int step) =>
+        StartRoutine(IEIncScore(score_begin, score_end, mytext, step));
 
     /// <summary>Warns of a dangerous formation in endless mode.</summary>
     public void Nguyhiem(int stt)

@@ -68,8 +68,8 @@ public sealed partial class Done_GameController
         CountQuest(BossKillQuest);
         CountQuest(101);
         Earn_gift.Earn(Keys.BossGoldToday, tiencong);
-        if (UIcontrol.level_boss_open > 0)
-            PlayerPrefsE.SetInt(Keys.BossStarTotal, Enumerable.Range(0, UIcontrol.level_boss_open).Sum(open => Store.GetInt(Keys.BossStars(open))));
+        if (UIcontrol.level_boss_open is > 0 and var open)
+            PlayerPrefsE.SetInt(Keys.BossStarTotal, Enumerable.Range(0, open).Sum(each => Store.GetInt(Keys.BossStars(each))));
 
         GoldVictoryBoss.Text = tiencong.Grouped();
         StartRoutine(Wait_for_victory_boss());

@@ -50,7 +50,9 @@ public sealed partial class Done_GameController
     {
         if (!inGame.IsActive)
             return;
-        var (text, anchor) = isEndLess ? (ResultCoin, EndlessAnchor) : isplaywithBoss ? (GoldVictoryBoss, BossAnchor) : (tienthudc1, CampaignAnchor);
+        var (text, anchor) = isEndLess ? (ResultCoin, EndlessAnchor)
+            : isplaywithBoss ? (GoldVictoryBoss, BossAnchor)
+            : (tienthudc1, CampaignAnchor);
         X2coinSuccess(text, anchor, tiencong, BonusCoin);
     }
 

@@ -39,6 +39,10 @@ public sealed partial class Done_GameController
     /// <summary>Ends the play as won.</summary>
     public void hienthiVictory()
     {
+        // A wave can end in the slow motion after the in-play shop, which would drag the result out for over a minute.
+        if (Clock.TimeScale > 0)
+            Clock.TimeScale = 1;
+
         if (ControlSkin.controlSkin.ISTEST)
         {
             CancelCalls(HomeBtn);

@@ -41,7 +41,9 @@ public static class EndlessScreen
         row.AddIcon("rewards/box" + index.Plain(), 130).At(120, 2);
         row.AddIcon("lock", 64).Tinted(Palette.Dim).At(320, 0).Node.SiblingIndex = 1;
 
-        var claim = row.AddButton("ClaimMilestone" + index.Plain(), "claim", Hue.Green, 210, 100).At(320, 6).OnClick(() => game.Complete(index));
-        return new() { BTN = claim.Pulsing().Node, PanelNew = highlight, V = row.AddIcon("check", 88).At(320, 0).Node, arrow = arrow, Green = light };
+        var claim = row.AddButton("ClaimMilestone" + index.Plain(), "claim", Hue.Green, 210, 100).At(320, 6)
+            .OnClick(() => game.Complete(index));
+        var tick = row.AddIcon("tick", 88).At(320, 0).Node;
+        return new() { BTN = claim.Pulsing().Node, PanelNew = highlight, V = tick, arrow = arrow, Green = light };
     }
 }

@@ -33,7 +33,8 @@ public static class HudScreen
     {
         hud.AddBox("hud/shade", View.Width, 260).At(0, View.Height / 2 - 130);
         var pause = hud.AddIconButton("Pause", "pause").At(-462, Kit.TopRow + 4).Sounding(null).OnClick(game.Pause);
-        var shop = hud.AddIconButton("OpenSupplies", "bag", Hue.Orange).At(-334, Kit.TopRow + 4).Sounding(null).OnClick(game.OpenShopInGame);
+        var shop = hud.AddIconButton("OpenSupplies", "bag", Hue.Orange).At(-334, Kit.TopRow + 4).Sounding(null)
+            .OnClick(game.OpenShopInGame);
 
         // The first level cannot be paused.
         hud.WhenShown(() => pause.Node.SetActive(game.World.Store.GetInt(Keys.LevelsCleared) > 0));

@@ -9,7 +9,8 @@ public static class PauseScreen
         var buttons = sheet.Body.AddGrid(560, 170, 1).At(0, -36);
         buttons.Get<Grid>().Pivot = new Vector2(0.5f);
         buttons.AddButton("Resume", "Resume", Hue.Green, 560, 136, "play").OnClick(game.Resume);
-        var replay = buttons.AddButton("PauseReplay", "Result.Replay", Hue.Blue, 560, icon: "replay").OnClick(game.Before_Replay_this_level);
+        var replay = buttons.AddButton("PauseReplay", "Result.Replay", Hue.Blue, 560, icon: "replay")
+            .OnClick(game.Before_Replay_this_level);
         buttons.AddButton("PauseHome", "Menu", Hue.Blue, 560, icon: "home").OnClick(game.HomeBtn);
         sheet.Root.WhenShown(() => replay.Node.SetActive(!stage.Skins.ISTEST));
         game.pausepanel = sheet.Root;

@@ -27,7 +27,8 @@ public static class RatingScreens
         ResultSheet.AddHen(sheet.Root, "smitten", height / 2).SiblingIndex = 1;
         for (var i = -2; i <= 2; i++)
         {
-            sheet.Body.AddIcon("star", 130).At(i * 144, height / 2 - 200 - i * i * 6).With(new PopIn { delay = 0.4f + i * 0.08f, fromScale = 2 })
+            sheet.Body.AddIcon("star", 130).At(i * 144, height / 2 - 200 - i * i * 6)
+                .With(new PopIn { delay = 0.4f + i * 0.08f, fromScale = 2 })
                 .With(new Sway { rock = 6, phase = i * 0.12f });
         }
 

@@ -3,7 +3,8 @@ namespace Vorlakin.Game.Core;
 /// <summary>The three stars of a victory, one for each difficulty. Those that are earned drop in one after another.</summary>
 public sealed class ResultStars(Node[] stars, Func<int, bool> isEarned) : Component
 {
-    private static readonly (float X, float Y, float Size, float Angle)[] Places = [(-190, -4, 140, 12), (0, 16, 176, 0), (190, -4, 140, -12)];
+    private static readonly (float X, float Y, float Size, float Angle)[] Places =
+        [(-190, -4, 140, 12), (0, 16, 176, 0), (190, -4, 140, -12)];
 
     public static void Build(Node strip, Func<int, bool> isEarned) => strip.Add(new ResultStars([.. Places.Select(place =>
     {

@@ -3,7 +3,8 @@ namespace Vorlakin.Game.Core;
 /// <summary>The pre-play shop, the in-play shop and their purchase panels.</summary>
 public static class ShopScreens
 {
-    private static readonly (string Key, Hue Hue)[] Difficulties = [("normalMode", Hue.Blue), ("HardMode", Hue.Orange), ("Hellmode", Hue.Red)];
+    private static readonly (string Key, Hue Hue)[] Difficulties =
+        [("normalMode", Hue.Blue), ("HardMode", Hue.Orange), ("Hellmode", Hue.Red)];
 
     public static void Build(Stage stage)
     {

@@ -3,14 +3,14 @@ namespace Vorlakin.Game.Core;
 /// <summary>The signs that blink ahead of a dangerous formation.</summary>
 public static class WarningSigns
 {
-    /// <summary>For each sign of endless mode, where its formation comes into the fighter's part of the view and which way it heads.</summary>
+    /// <summary>For each sign of endless mode, where its formation comes into view and which way it heads, in degrees from up.</summary>
     private static readonly (float X, float Y, float Heading)[][] Approaches =
     [
-        [(0, -560, 180), (-400, -260, 180), (400, -260, 180)],
-        [(-380, -640, 0), (380, -640, 0)],
-        [(-400, -300, -90), (400, -300, 90)],
-        [(-400, -520, -45), (400, -520, 45)],
-        [(-300, -640, 0), (0, -640, 0), (300, -640, 0)],
+        [(430, -720, 60)],
+        [(-230, -760, 0), (230, -760, 0)],
+        [(-290, 330, 180), (0, 330, 180), (290, 330, 180)],
+        [(-440, -760, 0), (-110, -760, 0), (110, -760, 0), (440, -760, 0)],
+        [(-400, -660, -45), (0, -760, 0), (400, -660, 45)],
     ];
 
     public static void Build(Stage stage)

@@ -16,10 +16,14 @@ public static class PlayHints
             Replay2 = Find("BossDefeatReplay"),
             Replay3 = Find("EndlessReplay"),
         });
-        (hints.PanelTutorial_SaveMe, hints.SaveMeTutorial) = Add("ReviveHint", "Tutorial_PlayAgain", "makeLife", hints.ReSpawByTutorial, fromBelow: false);
-        (hints.PanelTutorial_NextLevel, hints.NextLevelTutorial) = Add("NextLevelHint", "Tutorial_next", "Tutorial_next2", hints.NextLevel_);
-        (hints.PanelTutorial_Start, hints.StartTutorial) = Add("StartHint", "LestFighter", "Tutorial_start", hints.Start_, fromBelow: false);
-        (hints.PanelTutorial_Replay, hints.ReplayTutorial) = Add("ReplayHint", "Tutorial_PlayAgain", "Tutorial_PlayAgain1", hints.Replay_);
+        (hints.PanelTutorial_SaveMe, hints.SaveMeTutorial) =
+            Add("ReviveHint", "Tutorial_PlayAgain", "makeLife", hints.ReSpawByTutorial, fromBelow: false);
+        (hints.PanelTutorial_NextLevel, hints.NextLevelTutorial) =
+            Add("NextLevelHint", "Tutorial_next", "Tutorial_next2", hints.NextLevel_);
+        (hints.PanelTutorial_Start, hints.StartTutorial) =
+            Add("StartHint", "LestFighter", "Tutorial_start", hints.Start_, fromBelow: false);
+        (hints.PanelTutorial_Replay, hints.ReplayTutorial) =
+            Add("ReplayHint", "Tutorial_PlayAgain", "Tutorial_PlayAgain1", hints.Replay_);
         game.miniShop.Add(new FirstEnableMiniShop { tutorialUpgradeFighter1 = hints });
 
         // Only a suggestion: the player may as well replay or go home.

@@ -25,8 +25,11 @@ public sealed partial class TutorialUpgradeFighter1 : Component
 
     public void Start_() => End(PanelTutorial_Start, StartHintDone);
 
-    public void TutorialReplayShow() =>
-        Show(PanelTutorial_Replay, Done_GameController.Current switch { { isplaywithBoss: true } => Replay2, { isEndLess: true } => Replay3, _ => Replay });
+    public void TutorialReplayShow()
+    {
+        var game = Done_GameController.Current;
+        Show(PanelTutorial_Replay, game.isplaywithBoss ? Replay2 : game.isEndLess ? Replay3 : Replay);
+    }
 
     public void Replay_() => End(PanelTutorial_Replay, Keys.ReplayHintDone);
 

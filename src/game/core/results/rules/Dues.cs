@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Core;
 
-/// <summary>What a result sequence has promised and not yet done. Each due is settled once: at its moment, or when the player leaves.</summary>
+/// <summary>A result sequence's open promises. Each is settled once: at its moment, or when the player leaves.</summary>
 public sealed class Dues
 {
     private readonly List<Action> pending = [];

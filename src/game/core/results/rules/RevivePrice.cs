@@ -10,13 +10,15 @@ public static class RevivePrice
         [(0.8f, 0, 0), (0.7f, 2520, 268), (0.6f, 3779, 391), (0.5f, 4590, 471)];
 
     /// <summary>The share of the reward; none beyond the campaign.</summary>
-    public static float? Share(int levelIndex) => levelIndex / LevelsPerBand is var band && band < Bands.Length ? Bands[Math.Max(band, 0)].Share : null;
+    public static float? Share(int levelIndex) =>
+        levelIndex < LevelHolder.MaxLevels ? BandOf(levelIndex).Share : null;
 
     public static int Floor(int levelIndex, bool isNew)
     {
-        if (levelIndex is < 0 or > 60)
-            return 0;
-        var band = Bands[Math.Min(levelIndex / LevelsPerBand, Bands.Length - 1)];
-        return isNew ? band.NewFloor : band.ReplayFloor;
+        var band = BandOf(levelIndex);
+        return levelIndex > LevelHolder.MaxLevels ? 0 : isNew ? band.NewFloor : band.ReplayFloor;
     }
+
+    private static (float Share, int NewFloor, int ReplayFloor) BandOf(int levelIndex) =>
+        Bands[Math.Clamp(levelIndex / LevelsPerBand, 0, Bands.Length - 1)];
 }
