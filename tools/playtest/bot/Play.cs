@@ -37,7 +37,8 @@ public sealed record Play(int Code, int Difficulty = 0, int? Fighter = null, int
         var (outcome, sortie, hash) = (Outcome.Error, (Sortie?)null, "");
         try
         {
-            using var run = GameRun.Launch(seed: Seed, options: new WorldOptions { Store = save }).WaitForHome();
+            var options = new WorldOptions { Store = save, StartDate = Saves.DayOf(save) };
+            using var run = GameRun.Launch(seed: Seed, options: options).WaitForHome();
             run.StartPlay(Code, Difficulty, Fighter ?? 0);
             var bot = new Bot(run, Mortal ? BotSkill.Human : BotSkill.Ace, Seed);
             sortie = new Sortie(run, bot) { HasSpareLives = !Mortal, Fighter = Fighter };

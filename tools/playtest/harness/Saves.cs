@@ -26,9 +26,18 @@ public static class Saves
         foreach (var key in DoneWith.Where(key => !save.Has(key)))
             save.SetInt(key, 1);
         save.SetInt(Keys.Touch, 2);
+
+        // Without this key the map opens no shop.
+        save.SetInt(Keys.LevelsCleared, save.GetInt(Keys.LevelsCleared));
         if (!save.Has(Keys.DailyGiftDate))
-            save.SetString(Keys.DailyGiftDate, new WorldOptions().StartDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+            save.SetString(Keys.DailyGiftDate, DayOf(save).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
     }
+
+    /// <summary>Noon of the day of the save's last daily gift, when no new one is due.</summary>
+    public static DateTime DayOf(Store save) =>
+        DateTime.TryParse(save.GetString(Keys.DailyGiftDate), CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var day)
+            ? day.AddHours(12)
+            : new WorldOptions().StartDate;
 
     /// <summary>Upgrades every fighter as far as a player would have after that many levels.</summary>
     public static void UpgradeFor(Store save, int levelsCleared)
