@@ -15,7 +15,10 @@ public class FindAndKill
     /// <summary>Seconds that a dive takes.</summary>
     public float timespace;
 
+    /// <summary>Seconds from what sets a dive off to the dive.</summary>
     public float waitForFly;
+
+    /// <summary>Seconds until the first dive may begin.</summary>
     public float timeBegin;
 
     /// <summary>One of <see cref="ShotKind"/>.</summary>
@@ -67,6 +70,7 @@ public class WaveBoss
     public float y;
 }
 
+/// <summary>What a hen fires.</summary>
 public static class ShotKind
 {
     public const int Straight = 0;
@@ -74,6 +78,7 @@ public static class ShotKind
     public const int Spread = 2;
 }
 
+/// <summary>When and how a hen dives.</summary>
 public static class DiveKind
 {
     /// <summary>Chases the fighter without rest.</summary>

@@ -12,13 +12,14 @@ public class PickupTests
         if (isShielded)
             game.game.vodich();
 
-        Template[] pickups = [Presents.All[PresentKind.Bullet], Presents.All[2], Presents.Life];
+        Template[] pickups = [Presents.All[PresentKind.Bullet], Presents.All[2], Presents.Life, Presents.Shield];
         foreach (var pickup in pickups)
             Presents.Drop(pickup, game.player.Position, speed: 1);
         Presents.Drumstick.Spawn(game.luutru2, game.player.Position).Get<AddForce>().SetAnh(2);
         run.Step(3);
 
         Assert.Equal((2, 2, 2, 3), (game.dan, game.loaibaybay, game.mang, game.BonusCoin));
+        Assert.True(game.game.battu.IsLive);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Core;
 
-/// <summary>The three skies behind a play. Each is a still ground, two sheets of stars, mists and a few far things, all at their own pace.</summary>
+/// <summary>The three skies behind a play. Each is a still ground, two sheets of stars, mists and far things at their own pace.</summary>
 public static class Backdrops
 {
     /// <summary>The ground is drawn at a quarter of the view's size, and overlaps the view for the shake.</summary>
@@ -8,6 +8,7 @@ public static class Backdrops
 
     private const float SheetHeight = 11;
     private const float SheetWidth = 6;
+    private const float SheetLoop = 2 * SheetHeight / NewMoveBackGround.LoopHeight;
 
     private static readonly Sky[] Skies =
     [
@@ -61,7 +62,8 @@ public static class Backdrops
         {
             var node = root.AddChild(piece.Picture, piece.X, piece.Y).Scaled(piece.Scale);
             var tint = piece.IsLight ? Color.White.WithAlpha(0.48f) : Color.Hex(0xc4c4d4);
-            node.Add(new SpriteRenderer($"backdrops/{piece.Picture}") { Color = tint, Blend = piece.IsLight ? Blend.Additive : Blend.Normal });
+            var blend = piece.IsLight ? Blend.Additive : Blend.Normal;
+            node.Add(new SpriteRenderer($"backdrops/{piece.Picture}") { Color = tint, Blend = blend });
             node.Add(new NewMoveBackGround { speedy = piece.Speed, controller = game, isThienthach = piece.Picture == "asteroid" });
             if (piece.Spin != 0)
                 node.Add(new Rotate { speed = piece.Spin });
@@ -74,9 +76,10 @@ public static class Backdrops
             foreach (var y in (float[])[0, SheetHeight])
             {
                 var sheet = root.AddChild("Stars", 0, y);
-                sheet.Add(new NewMoveBackGround { speedy = speed, controller = game, hesoTrenDuoi = 2 * SheetHeight / NewMoveBackGround.LoopHeight });
+                sheet.Add(new NewMoveBackGround { speedy = speed, controller = game, hesoTrenDuoi = SheetLoop });
                 sheet.Add(new StarSheet(game, speed, [.. Enumerable.Range(0, count).Select(i => new Star(
-                    new Vector2(random.Range(-0.5f, 0.5f) * SheetWidth, ((i + random.Value) / count - 0.5f) * SheetHeight) * View.PixelsPerUnit,
+                    new Vector2(random.Range(-0.5f, 0.5f) * SheetWidth, ((i + random.Value) / count - 0.5f) * SheetHeight)
+                        * View.PixelsPerUnit,
                     size.At(random.Value),
                     Color.Hex(sky.Stars, opacity.At(random.Value))))]));
             }

@@ -3,6 +3,7 @@ namespace Vorlakin.Game.Core;
 /// <summary>Shows one of its backdrops at random at each activation.</summary>
 public sealed class ControlBgrInGame : Component
 {
+    /// <summary>The backdrops.</summary>
     public Node?[] bgr = [];
 
     protected override void OnActivate() => Random.Pick(bgr)?.Show();

@@ -3,9 +3,9 @@ namespace Vorlakin.Game.Core;
 // From a level code to a mode, a difficulty and the reward on offer.
 public sealed partial class Done_GameController
 {
-    private const int Normal = 0;
-    private const int Hard = 1;
-    private const int Hell = 2;
+    /// <summary>The values of <see cref="difficulty"/>.</summary>
+    public const int Normal = 0, Hard = 1, Hell = 2;
+
     private const int BossModeWeaponLevel = 13;
     private const float MarkerFlightSeconds = 1.8f;
 
@@ -17,7 +17,10 @@ public sealed partial class Done_GameController
     /// <summary>The highest difficulty that is open for the chosen level.</summary>
     public int DontBeChoise;
 
+    /// <summary>The factor of hard on rewards and on the price of a revive.</summary>
     public float coefficientMonneyHard = 1.1f;
+
+    /// <summary>The same for hell.</summary>
     public float coefficientMonneyHell = 1.2f;
 
     /// <summary>The reward or price that was last worked out.</summary>
@@ -91,12 +94,14 @@ public sealed partial class Done_GameController
         ShowStarRequest(a);
     }
 
+    /// <summary>Highlights one difficulty's button.</summary>
     public void SetBtnDifficulty(int a)
     {
         for (var i = 0; i < BtnDifficulty.Length; i++)
             BtnDifficulty[i].SetActive(i == a);
     }
 
+    /// <summary>Shows the stars that a difficulty asks for.</summary>
     public void ShowStarRequest(int a)
     {
         for (var i = 0; i < Request.Length; i++)
@@ -123,6 +128,7 @@ public sealed partial class Done_GameController
         _ => Store.GetInt(Keys.ClearedHell(mandangchon)) == 0,
     };
 
+    /// <summary>Shows the star total wherever it stands.</summary>
     public void Update_Star_Campaign()
     {
         foreach (var label in Star_Campaign)
@@ -131,8 +137,7 @@ public sealed partial class Done_GameController
 
     private void RecountStars()
     {
-        var extraStars = Enumerable.Range(0, LevelHolder.MaxLevels)
-            .Sum(i => Store.GetInt(Keys.ClearedHard(i)) + Store.GetInt(Keys.ClearedHell(i)));
+        var extraStars = SumOfStored(Keys.ClearedHard, LevelHolder.MaxLevels) + SumOfStored(Keys.ClearedHell, LevelHolder.MaxLevels);
         Log.Info("count_star" + extraStars.Plain());
         PlayerPrefsE.SetInt(Keys.CampaignStars, extraStars + Store.GetInt(Keys.LevelsCleared));
     }
@@ -181,8 +186,7 @@ public sealed partial class Done_GameController
     private void ChooseBoss(int index)
     {
         (mandangchon, isplaywithBoss, isEndLess, isDataLevel) = (index, true, false, false);
-        Level_boss.Text = language.NameBossInGame + language.NameBoss[UIcontrol.showing_boss];
-        CombatPower.Text = language.CombatPowerIngame;
+        ShowBossName();
         boss_image?.Hide();
         dan = BossModeWeaponLevel;
         StartPlay();
@@ -200,6 +204,12 @@ public sealed partial class Done_GameController
     {
         level.Text = language.Level + (mandangchon + 1).Plain();
         level1.Text = language.Level1 + (mandangchon + 1).Plain();
+    }
+
+    private void ShowBossName()
+    {
+        Level_boss.Text = language.NameBossInGame + language.NameBoss[UIcontrol.showing_boss];
+        CombatPower.Text = language.CombatPowerIngame;
     }
 
     private void ShowLevelFacts(bool show)

@@ -9,7 +9,8 @@ public sealed partial class Done_GameController
     private const float FlightSeconds = 2.5f;
     private const float FlyBackDelay = 3.5f;
     private const float RespawnSeconds = 2;
-    private const int FirstTrialItem = 5;
+    private const int EndlessExtraLives = 2;
+    private const int LowestVipWithMoreAttack = 4;
 
     private static readonly Vector3 LaunchPad = new(0, -4, 0);
 
@@ -22,6 +23,7 @@ public sealed partial class Done_GameController
     /// <summary>How often the fighter has been placed in this play.</summary>
     public int solandunghoisinh2;
 
+    /// <summary>The two legs of the opening flight: up, and back.</summary>
     public Tween? movePlayer1, movePlayer2;
 
     private Routine? placement;
@@ -97,7 +99,7 @@ public sealed partial class Done_GameController
         else if (isEndLess)
         {
             SinhWaveEndLess(thongtinwave2);
-            congmang(2);
+            congmang(EndlessExtraLives);
         }
         else
         {
@@ -132,7 +134,8 @@ public sealed partial class Done_GameController
             return;
         }
 
-        dan = !isEndLess ? dan - 1 : dan > 0 ? (dan + 1) / 2 : dan / 2;
+        // An endless run loses half of its weapon levels, and keeps the odd one.
+        dan = isEndLess ? (dan + 1) / 2 : dan - 1;
         placement = StartRoutine(waitspaw());
     }
 
@@ -155,8 +158,8 @@ public sealed partial class Done_GameController
 
         Addition_Bullet(0);
         game.vodich();
-        if (Store.GetInt(Keys.Vip) > 3)
-            effectSystem.ShowEffectVip(1);
+        if (Store.GetInt(Keys.Vip) >= LowestVipWithMoreAttack)
+            effectSystem.ShowEffectVip(SystemEffectVip.AttackBanner);
         Done_DestroyByContact.isDie = false;
         Updatemang();
         solandunghoisinh2++;
@@ -189,6 +192,8 @@ public sealed partial class Done_GameController
         if (!player.IsActive)
             return;
 
+        // The pre-play shop's items may still be waiting, and a second choice of one would swallow the first.
+        UseChosenItems();
         click.Play();
         Game_state = false;
         shopInGame.Show();
@@ -232,7 +237,7 @@ public sealed partial class Done_GameController
     {
         // A fighter on trial is shown from the start, though its item takes effect only later.
         var trial = Array.LastIndexOf(quasudung, true);
-        ShowImagePlayer(trial >= FirstTrialItem ? trial - FirstTrialItem + 1 : loaibaybay);
+        ShowImagePlayer(Items.IsTrial(trial) ? Items.FighterOf(trial) : loaibaybay);
         loaibaybay = 0;
 
         player.Position = LaunchPad;

@@ -58,6 +58,7 @@ public sealed partial class Done_GameController
     /// <summary>The highlight of each difficulty's button, shown while it is the chosen one.</summary>
     public Node[] BtnDifficulty = new Node[3];
 
+    /// <summary>The star on each difficulty's button.</summary>
     public Image[] StarOnBtn = new Image[3];
 
     /// <summary>The colour of each difficulty's star until it is earned.</summary>
@@ -80,9 +81,15 @@ public sealed partial class Done_GameController
 
     public Label rewards = null!;
     public Label Difficulty_InGame = null!;
+
+    /// <summary>The boss's name on the HUD.</summary>
     public Label Level_boss = null!;
+
     public Label CombatPower = null!;
+
+    /// <summary>The level clock on each HUD.</summary>
     public Label time_text = null!;
+
     public Label time_text_boss = null!;
 
     /// <summary>The lives on the HUD.</summary>

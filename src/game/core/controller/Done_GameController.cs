@@ -31,6 +31,7 @@ public sealed partial class Done_GameController : Component
     /// <summary>A play is running: not so in the menus, after the last life and while the in-play shop is open.</summary>
     public bool Game_state;
 
+    /// <summary>How the play has ended, if it has.</summary>
     public int state_Idle_Win_Lost;
 
     /// <summary>Lives. Placing the fighter spends one, also at the start.</summary>
@@ -115,6 +116,7 @@ public sealed partial class Done_GameController : Component
     /// <summary>Where the five group parents rest.</summary>
     public static IReadOnlyList<Vector3> positionOfGroupEachEnemy => Current.groupHomes;
 
+    /// <summary>Puts the five group parents back where they rest.</summary>
     public void ResetPosition()
     {
         for (var i = 0; i < GroupCount; i++)

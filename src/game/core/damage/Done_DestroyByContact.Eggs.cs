@@ -38,6 +38,7 @@ public sealed partial class Done_DestroyByContact
     /// <summary>A hedgehog, which bursts into a ring of <see cref="soluonggai"/> bullets.</summary>
     public bool isnhim;
 
+    /// <summary>The bullets in its ring.</summary>
     public int soluonggai;
 
     private (bool Random, bool OnBeat, float Min, float Max, float Delay, float Rate, float Speed, int Kind, bool Aimed) straight;
@@ -50,7 +51,7 @@ public sealed partial class Done_DestroyByContact
     public static void Dress(Node enemy, RigData figure, string animation, string skin)
     {
         var rig = enemy[0].Get<Rig>();
-        SkeletonUtils.ReinitializeComponent(rig, figure);
+        SkeletonUtils.ReinitializeComponent(rig, SkeletonUtils.ReloadSkeletonDataAsset(figure));
         rig.Play(animation, loop: true);
         SkeletonUtils.SetSkin(rig, skin);
 
@@ -69,6 +70,7 @@ public sealed partial class Done_DestroyByContact
     /// <summary>Makes it an egg, whose chick fires shots of kind <paramref name="loaiTrung"/>.</summary>
     public void CaiTrung(bool isRandomTrung, int loaiTrung) => (isTrung, kieugacon) = (true, loaiTrung);
 
+    /// <summary>Makes it an egg, and leaves its chick as it is.</summary>
     public void CaiTrung_2() => isTrung = true;
 
     /// <summary>Gives the chick the homing shot.</summary>
@@ -110,6 +112,7 @@ public sealed partial class Done_DestroyByContact
         }
     }
 
+    /// <summary>Hatches at the figure's "dies" event.</summary>
     public void HandleEvent2(string e)
     {
         if (e != "dies" || isHatching)

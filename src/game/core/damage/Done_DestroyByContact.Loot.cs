@@ -5,9 +5,6 @@ public sealed partial class Done_DestroyByContact
 {
     private const int BossDrumsticks = 10;
 
-    private static readonly string KillCount = Keys.Quest(0);
-    private static readonly string DailyKillCount = Keys.Quest(106);
-
     /// <summary>The presents, by <see cref="PresentKind"/>. Empty on what drops none.</summary>
     public Template[] type = [];
 
@@ -75,20 +72,20 @@ public sealed partial class Done_DestroyByContact
             game.ThucHienDemGiay();
         }
 
-        if (!game.isEndLess && game.BonusCoin < DropTable.DrumstickCap(game.mandangchon, game.IsFirstClear(0)))
+        var isNewest = game.IsFirstClear(Done_GameController.Normal);
+        if (!game.isEndLess && game.BonusCoin < DropTable.DrumstickCap(game.mandangchon, isNewest))
             ThaDuiGa();
     }
 
     private void CountKill()
     {
-        if (Store.GetInt(KillCount) == Game.CountEnemytoSpawPow)
+        if (Store.GetInt(PlayQuests.Kills) == Game.CountEnemytoSpawPow)
         {
             Game.IsPowBuy = true;
             Presents.Drop(Presents.All[PresentKind.Power], Node.Position + new Vector3(0, 0.5f, 0), speed: 0.5f);
             Game.ThucHienDemGiay();
         }
 
-        Earn_gift.Earn(KillCount, 1);
-        Earn_gift.Earn(DailyKillCount, 1);
+        PlayQuests.Count(PlayQuests.Kills, PlayQuests.KillsToday);
     }
 }

@@ -239,7 +239,7 @@ public sealed partial class Done_DestroyByContact : Electric
         else if (Node.Find<Infomation_of_boss>() is { } boss)
         {
             boss.GiveGemOnBossEndLess();
-            Earn_gift.Earn(Keys.Quest(108), 1);
+            PlayQuests.Count(PlayQuests.EndlessBossesToday);
         }
 
         PassingEffect.Show(explosion, positionOfEffect_if_miniBosss ?? Node, Game.luutru4, seconds: 7);

@@ -45,12 +45,14 @@ public sealed partial class Done_GameController
     /// <summary>The testers' text of the enemies left in the wave.</summary>
     public Label HackDeBug = null!;
 
+    /// <summary>The first hidden target: its fourth press arms the second.</summary>
     public void HackLV1()
     {
         if (++hackLv_1 == TapsToArm)
             hack2.Interactable = true;
     }
 
+    /// <summary>The second hidden target: its third press opens the cheat panel.</summary>
     public void HackLv2()
     {
         if (++hackLv_2 == TapsToOpen)

@@ -31,17 +31,18 @@ public static class Bursts
     });
 
     /// <summary>A ring that grows. At size 1 it ends two thirds of a unit in radius.</summary>
-    public static ParticleEmitter Shockwave(Node node, Color color, float size, float seconds) => node.Add(new ParticleEmitter("effects/shockwave")
-    {
-        Burst = 1,
-        Speed = 0,
-        Life = seconds,
-        Size = size / 5,
-        Growth = 5,
-        Color = color,
-        Blend = Blend.Additive,
-        FadeShare = 0.8f,
-    });
+    public static ParticleEmitter Shockwave(Node node, Color color, float size, float seconds) =>
+        node.Add(new ParticleEmitter("effects/shockwave")
+        {
+            Burst = 1,
+            Speed = 0,
+            Life = seconds,
+            Size = size / 5,
+            Growth = 5,
+            Color = color,
+            Blend = Blend.Additive,
+            FadeShare = 0.8f,
+        });
 
     public static ParticleEmitter Sparks(Node node, Color color, int count, float speed, float size, float seconds) =>
         node.Add(new ParticleEmitter("effects/streak")
@@ -90,27 +91,29 @@ public static class Bursts
         });
 
     /// <summary>Hard pieces that tumble and fall.</summary>
-    public static ParticleEmitter Debris(Node node, string sprite, int count, float speed, float size) => node.Add(new ParticleEmitter(sprite)
-    {
-        Burst = count,
-        Speed = (speed * 0.4f, speed),
-        Drag = 4,
-        Gravity = new Vector2(0, -3),
-        Life = (0.5f, 0.8f),
-        Size = (size / 2, size),
-        Angle = (0, 360),
-        Spin = (-500, 500),
-        FadeShare = 0.3f,
-    });
+    public static ParticleEmitter Debris(Node node, string sprite, int count, float speed, float size) =>
+        node.Add(new ParticleEmitter(sprite)
+        {
+            Burst = count,
+            Speed = (speed * 0.4f, speed),
+            Drag = 4,
+            Gravity = new Vector2(0, -3),
+            Life = (0.5f, 0.8f),
+            Size = (size / 2, size),
+            Angle = (0, 360),
+            Spin = (-500, 500),
+            FadeShare = 0.3f,
+        });
 
-    private static ParticleEmitter Cloud(Node node, string sprite, int count, float reach, float size, float seconds) => node.Add(new ParticleEmitter(sprite)
-    {
-        Burst = count,
-        Speed = (reach * CloudDrag * 0.2f, reach * CloudDrag * 0.7f),
-        Drag = CloudDrag,
-        Life = (seconds * 0.7f, seconds),
-        Size = (size * 0.7f, size),
-        Angle = (-40, 40),
-        Spin = (-60, 60),
-    });
+    private static ParticleEmitter Cloud(Node node, string sprite, int count, float reach, float size, float seconds) =>
+        node.Add(new ParticleEmitter(sprite)
+        {
+            Burst = count,
+            Speed = (reach * CloudDrag * 0.2f, reach * CloudDrag * 0.7f),
+            Drag = CloudDrag,
+            Life = (seconds * 0.7f, seconds),
+            Size = (size * 0.7f, size),
+            Angle = (-40, 40),
+            Spin = (-60, 60),
+        });
 }

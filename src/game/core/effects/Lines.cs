@@ -74,7 +74,8 @@ public sealed class Circle_Player_Collider : Component
         CreatePoints();
     }
 
-    protected override void OnStep() => (line.TextureOffset, line.TextureRepeats) = (Clock.Time * ScrollSpeed, distance * Clock.Time * 0.2f / 100);
+    protected override void OnStep() =>
+        (line.TextureOffset, line.TextureRepeats) = (Clock.Time * ScrollSpeed, distance * Clock.Time * 0.2f / 100);
 }
 
 /// <summary>Gives its node's trail or line a sorting order.</summary>

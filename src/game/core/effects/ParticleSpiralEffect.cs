@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Core;
 
-/// <summary>The settings of a spiral: arms, particles per arm, their separation, the turn's distances, offset and speed, fade and size.</summary>
+/// <summary>A spiral's arms, particles per arm, their separation, the turn's distances, offset and speed, fade and size.</summary>
 public readonly record struct SpiralSettings(
     int numArms, int numPPA, float partSep, float turnDist, float vertDist, float originOffset, float turnSpeed, float fade, float size);
 
@@ -37,12 +37,14 @@ public sealed class ParticleSpiralEffect : Component
     private SpiralSettings defaultSettings;
 
     public SpiralSettings getSettings() => new(
-        numberOfArms, particlesPerArm, particleSeparation, turnDistance, verticalTurnDistance, originOffset, turnSpeed, fadeValue, sizeValue);
+        numberOfArms, particlesPerArm, particleSeparation, turnDistance, verticalTurnDistance,
+        originOffset, turnSpeed, fadeValue, sizeValue);
 
     /// <summary>Takes new settings and emits.</summary>
     public SpiralSettings resetEffect(bool killCurrent, SpiralSettings settings)
     {
-        (numberOfArms, particlesPerArm, particleSeparation, turnDistance, verticalTurnDistance, originOffset, turnSpeed, fadeValue, sizeValue) = settings;
+        (numberOfArms, particlesPerArm, particleSeparation, turnDistance, verticalTurnDistance,
+            originOffset, turnSpeed, fadeValue, sizeValue) = settings;
         Emit();
         return getSettings();
     }

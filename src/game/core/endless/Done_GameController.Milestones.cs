@@ -6,15 +6,13 @@ public sealed partial class Done_GameController
     public const int WavesPerMilestone = 10;
     public const int MilestoneCount = 5;
 
-    /// <summary>The quests from this one on keep the fastest time to each of the first four milestones.</summary>
-    private const int FirstMilestoneTimeQuest = 9;
-
     /// <summary>The milestone rows.</summary>
     public EachRewardsHighestWaveEndLess[] newListGroup = new EachRewardsHighestWaveEndLess[MilestoneCount];
 
     /// <summary>The last milestone worked out, in waves.</summary>
     public int wave;
 
+    /// <summary>The best wave on the endless screen.</summary>
     public Label HighWave = null!;
 
     /// <summary>The gem that an endless boss leaves.</summary>
@@ -31,6 +29,7 @@ public sealed partial class Done_GameController
         MainCamera.Show();
     }
 
+    /// <summary>Shows the best wave and the state of each milestone.</summary>
     public void UpdateHighWave()
     {
         var best = Store.GetInt(Keys.BestWave);
@@ -77,7 +76,7 @@ public sealed partial class Done_GameController
         if (rest != 0 || milestone is < 1 or >= MilestoneCount)
             return;
 
-        var key = Keys.Quest(FirstMilestoneTimeQuest + milestone - 1);
+        var key = PlayQuests.MilestoneTime(milestone);
         if (time_level < Store.GetInt(key) || Store.Has(Keys.Tester))
             PlayerPrefsE.SetInt(key, time_level);
     }

@@ -5,6 +5,7 @@ public sealed class Done_DestroyByContact1 : PickupCollector
 {
     private const float ShortShieldSeconds = 5;
     private const float LongShieldSeconds = 20;
+    private const int LowestVipWithLongerShield = 6;
 
     /// <summary>The shield.</summary>
     public battu battu = null!;
@@ -26,9 +27,9 @@ public sealed class Done_DestroyByContact1 : PickupCollector
     /// <summary>Raises the long shield, in place of any other.</summary>
     public void vodich2()
     {
-        Raise(LongShieldSeconds + gameController.VipSystem.BenefitInt(8), isLong: true);
-        if (Store.GetInt(Keys.Vip) > 5)
-            gameController.effectSystem.ShowEffectVip(0);
+        Raise(LongShieldSeconds + gameController.VipSystem.BenefitInt(VipBenefit.ShieldSeconds), isLong: true);
+        if (Store.GetInt(Keys.Vip) >= LowestVipWithLongerShield)
+            gameController.effectSystem.ShowEffectVip(SystemEffectVip.ShieldBanner);
     }
 
     /// <summary>Shield on, and nothing can touch the fighter.</summary>

@@ -49,6 +49,7 @@ public sealed class GivePresentToIntroduce : Component
         SpawP();
     }
 
+    /// <summary>Gives a bullet present if the weapon is too weak for this wave.</summary>
     public void SpawB()
     {
         var number = control.soHieuWave;
@@ -56,6 +57,7 @@ public sealed class GivePresentToIntroduce : Component
             StartRoutine(GiveB());
     }
 
+    /// <summary>Lends a fighter for sale, if this is its wave and the player does not own it.</summary>
     public void SpawFighterIntroduce()
     {
         for (var gift = 0; gift < LoanBoosts.Length && !hasLent; gift++)
@@ -66,12 +68,14 @@ public sealed class GivePresentToIntroduce : Component
         }
     }
 
+    /// <summary>Gives a new player a power present in the first wave.</summary>
     public void SpawP()
     {
         if (Store.GetInt(Keys.LevelsCleared) == 0 && control.soHieuWave == 1)
             StartRoutine(GiveP());
     }
 
+    /// <summary>Drops the fighter of gift <paramref name="No"/>, and raises its damage for this play.</summary>
     public IEnumerator<Wait> Give(int No)
     {
         hasLent = true;

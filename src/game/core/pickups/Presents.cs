@@ -17,6 +17,7 @@ public static class Presents
         Present("BulletPresent", Tags.WeaponPickup, PresentKind.Bullet, "pickups/bullet"),
     ];
 
+    /// <summary>An extra life. No enemy drops it or the shield: the shops sell both, and <see cref="sinhqua"/> can place one.</summary>
     public static readonly Template Life = Present("LifePresent", Tags.LifePickup, PresentKind.None, Capsule, "items/item2");
 
     public static readonly Template Shield = Present("ShieldPresent", Tags.Shield, PresentKind.None, Capsule, "items/item4");

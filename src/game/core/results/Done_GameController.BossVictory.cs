@@ -57,19 +57,17 @@ public sealed partial class Done_GameController
         {
             Earn_gift.Earn(Keys.Gem, tier.FirstClearGems);
             firstBonus[0].Get<Label>().Text = tier.FirstClearGems.Plain();
-            CountQuest(tier.FirstClearQuest);
+            PlayQuests.Count(Keys.Quest(tier.FirstClearQuest));
             VipSystem.CountFirstClear(stars - 1);
             ZK_Interface.Current.LogEventInt("Boss_" + boss.Plain(), stars);
         }
 
         if (tier != null)
-            CountQuest(tier.DailyQuest);
-        CountQuest(4);
-        CountQuest(BossKillQuest);
-        CountQuest(101);
+            PlayQuests.Count(Keys.Quest(tier.DailyQuest));
+        PlayQuests.Count(PlayQuests.BossModeWins, PlayQuests.BossModeWinsToday, PlayQuests.BossesBeaten);
         Earn_gift.Earn(Keys.BossGoldToday, tiencong);
-        if (UIcontrol.level_boss_open is > 0 and var open)
-            PlayerPrefsE.SetInt(Keys.BossStarTotal, Enumerable.Range(0, open).Sum(each => Store.GetInt(Keys.BossStars(each))));
+        if (UIcontrol.level_boss_open > 0)
+            PlayerPrefsE.SetInt(Keys.BossStarTotal, SumOfStored(Keys.BossStars, UIcontrol.level_boss_open));
 
         GoldVictoryBoss.Text = tiencong.Grouped();
         StartRoutine(Wait_for_victory_boss());

@@ -3,8 +3,6 @@ namespace Vorlakin.Game.Core;
 // The results of a lost play, and of an endless run however it ends.
 public sealed partial class Done_GameController
 {
-    private const int EndlessRunsQuest = 104;
-
     /// <summary>The first of the defeat buttons that wait for the end of the sequence.</summary>
     private const int FirstLateButton = 2;
 
@@ -22,9 +20,16 @@ public sealed partial class Done_GameController
     /// <summary>The button of the results that pays a random sum for a video.</summary>
     public Node VideoRandom = null!;
 
+    /// <summary>The captions of the campaign's defeat panel.</summary>
     public Label DF_Score_Title = null!, DF_High_Score_Title = null!, DF_Coin_title = null!;
+
+    /// <summary>Its numbers.</summary>
     public Label _endScoreText = null!, time_total_lost = null!, total_defeat = null!, high_score_loss = null!, coin_lost = null!;
+
+    /// <summary>The numbers of an endless run's result.</summary>
     public Label ResultTime = null!, ResultWave = null!, ResultHighWave = null!, ResultCoin = null!;
+
+    /// <summary>The time on the defeat panel of boss mode.</summary>
     public Label time_total_boss = null!;
 
     private int WavesSurvived => state_Idle_Win_Lost == Won ? soHieuWave : Math.Max(soHieuWave - 1, 0);
@@ -43,6 +48,7 @@ public sealed partial class Done_GameController
             _PlayerDied();
     }
 
+    /// <summary>Starts the result of a lost level or of an endless run.</summary>
     public void _PlayerDied()
     {
         raw_image_campaign.Hide();
@@ -51,6 +57,7 @@ public sealed partial class Done_GameController
         StartRoutine(Wait_for_defeat());
     }
 
+    /// <summary>Starts the result of a lost boss fight.</summary>
     public void Died_on_BOSS()
     {
         raw_image_boss.Hide();
@@ -65,7 +72,7 @@ public sealed partial class Done_GameController
         if (isEndLess)
         {
             dues.Add(PayEndlessCoins);
-            CountQuest(EndlessRunsQuest);
+            PlayQuests.Count(PlayQuests.EndlessRunsToday);
             Result.Show();
         }
         else

@@ -137,8 +137,7 @@ public sealed partial class Done_GameController
         is_check_time = true;
         StartLevelClock();
         raw_image_boss.Show();
-        Level_boss.Text = language.NameBossInGame + language.NameBoss[UIcontrol.showing_boss];
-        CombatPower.Text = language.CombatPowerIngame;
+        ShowBossName();
         hoisinh();
     }
 
@@ -186,7 +185,6 @@ public sealed partial class Done_GameController
         dues.SettleAll();
         StopRoutines();
         CancelCalls();
-        game.CancelCalls(game.bat);
         KillAllTweens();
         UIcontrol.Sound_muscic_nomal();
         Game_state = false;

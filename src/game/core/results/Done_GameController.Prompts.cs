@@ -18,17 +18,20 @@ public sealed partial class Done_GameController
     /// <summary>The five-star panel was put off, so plays are counted until it is due again.</summary>
     public bool isCountRate;
 
+    /// <summary>The plays started since it was put off.</summary>
     public int counttoRate;
 
     /// <summary>The plays started since the scene was loaded.</summary>
     public int countToPush;
 
+    /// <summary>Another game has been promoted since the scene was loaded.</summary>
     public bool isShowPush;
 
     public Node RatePanel = null!;
     public Node RatePanel_5_star = null!;
     public Node tutorialUpgradePanel = null!;
 
+    /// <summary>Picks the result's one prompt.</summary>
     public void Show_Prioritize_rate_push_offer()
     {
         var hasPrompted = state_Idle_Win_Lost switch
@@ -58,6 +61,7 @@ public sealed partial class Done_GameController
             ConsiderFiveStarRating();
     }
 
+    /// <summary>Draws <see cref="RandomRate"/>.</summary>
     public void SetUpRandomRate()
     {
         var (cleared, max) = (Store.GetInt(Keys.LevelsCleared), watchToEarnCoin.maxRate);
@@ -65,6 +69,7 @@ public sealed partial class Done_GameController
         UpdateTextHack();
     }
 
+    /// <summary>Puts the five-star panel off.</summary>
     public void BeGinCounttoRate() => isCountRate = true;
 
     /// <summary>Notes that the player has rated the game.</summary>

@@ -7,7 +7,6 @@ public sealed partial class Done_GameController
     private const float ClearLevelSeconds = 3;
     private const float CampaignDoublingSeconds = 5.6f;
     private const int LevelsInTotalScore = 20;
-    private const int BossKillQuest = 5;
 
     /// <summary>Where the level map stood at the last victory.</summary>
     public Vector3 Position_LevelMap;
@@ -162,13 +161,12 @@ public sealed partial class Done_GameController
 
     private void WinLevel()
     {
-        CountQuest(2);
-        CountQuest(100);
+        PlayQuests.Count(PlayQuests.CampaignWins, PlayQuests.CampaignWinsToday);
         AutoChoise3();
         Earn_gift.Earn(Keys.CampaignGoldToday, tiencong);
         UIcontrol.Unlock_Boss();
         if (ResultRules.EndsWithBoss(mandangchon))
-            CountQuest(BossKillQuest);
+            PlayQuests.Count(PlayQuests.BossesBeaten);
         UpdateGold();
         Updatequa();
         StartRoutine(Wait_for_victory());
@@ -185,7 +183,7 @@ public sealed partial class Done_GameController
         }
 
         PlayerPrefsE.SetInt(Keys.LevelsCleared, mandangchon + 1);
-        PlayerPrefsE.SetInt(Keys.Quest(1), mandangchon + 1);
+        PlayerPrefsE.SetInt(PlayQuests.LevelsCleared, mandangchon + 1);
         ZK_Interface.Current.LogLevel(mandangchon + 1);
     }
 
@@ -200,8 +198,10 @@ public sealed partial class Done_GameController
     private void StoreVictoryScore()
     {
         high_score.Text = RaiseRecord(Keys.HighScore(mandangchon), TotalWithTimeBonus).Grouped();
-        PlayerPrefsE.SetInt(Keys.TotalScore, Enumerable.Range(0, LevelsInTotalScore).Sum(index => Store.GetInt(Keys.HighScore(index))));
+        PlayerPrefsE.SetInt(Keys.TotalScore, SumOfStored(Keys.HighScore, LevelsInTotalScore));
     }
+
+    private int SumOfStored(Func<int, string> keyOf, int count) => Enumerable.Range(0, count).Sum(index => Store.GetInt(keyOf(index)));
 
     /// <summary>Stores <paramref name="value"/> if it beats the record, and returns the record.</summary>
     private int RaiseRecord(string key, int value)

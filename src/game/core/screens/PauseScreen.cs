@@ -1,5 +1,6 @@
 namespace Vorlakin.Game.Core;
 
+/// <summary>The panel of a paused play: resume, replay and home.</summary>
 public static class PauseScreen
 {
     public static void Build(Stage stage)

@@ -7,7 +7,6 @@ public sealed partial class Done_GameController
     public const int Type_off_present_inthis_version = Items.Count;
 
     private const float ItemDelaySeconds = 2.1f;
-    private const int ItemsUsedQuest = 107;
     private const int VipOfExtraWeaponLevel = 7;
 
     /// <summary>Which items are chosen and not yet used.</summary>
@@ -25,11 +24,13 @@ public sealed partial class Done_GameController
     /// <summary>The marks of chosen items; pressing one gives the item back.</summary>
     public Node[] checkItems = new Node[Items.Count], checkItems2 = new Node[Items.Count];
 
+    /// <summary>The cards of the items that are not chosen.</summary>
     public Node[] ItemBTN = new Node[Items.Count], ItemBTN2 = new Node[Items.Count];
 
     /// <summary>Dims the card of an item that was used in this play.</summary>
     public Node[] nenMoItem = new Node[Items.Count];
 
+    /// <summary>The stock on each card of the second row.</summary>
     public Node[] GroupText = new Node[Items.Count];
 
     /// <summary>The stock of each item.</summary>
@@ -133,8 +134,10 @@ public sealed partial class Done_GameController
         GiveBackItems();
     }
 
+    /// <summary>Notes an item as chosen.</summary>
     public void Present_On_Start2(int num) => quasudung[num] = true;
 
+    /// <summary>Notes an item as not chosen.</summary>
     public void Present_On_Stop2(int num) => quasudung[num] = false;
 
     public void Price_of_present() => Price = Items.PriceOf(sothutuqua);
@@ -154,15 +157,7 @@ public sealed partial class Done_GameController
         if (Store.GetInt(Keys.Vip) >= VipOfExtraWeaponLevel)
             effectSystem.ShowEffectVip(SystemEffectVip.StartLevelBanner);
         AddBullet();
-
-        for (var item = 0; item < Items.Count; item++)
-        {
-            if (!quasudung[item])
-                continue;
-            UseItem(item);
-            quasudung[item] = false;
-            CountQuest(ItemsUsedQuest);
-        }
+        UseChosenItems();
     }
 
     /// <summary>Clears the marks of the first row of cards.</summary>
@@ -187,8 +182,10 @@ public sealed partial class Done_GameController
         }
     }
 
+    /// <summary>Empties the pre-play shop's purchase panel.</summary>
     public void ResetItem_Text() => ClearOffer(loaiItem, giaItemText);
 
+    /// <summary>Empties the in-play shop's purchase panel.</summary>
     public void ResetItem2_Text() => ClearOffer(loaiItem2, giaItem2);
 
     /// <summary>Hides the power mark and the rocket and shield buttons.</summary>
@@ -198,8 +195,6 @@ public sealed partial class Done_GameController
         Tenluabtn.Hide();
         Khien.Hide();
     }
-
-    private static void CountQuest(int number) => Earn_gift.Earn(Keys.Quest(number), 1);
 
     private static void ClearOffer(Node pictures, Label price)
     {
@@ -244,6 +239,18 @@ public sealed partial class Done_GameController
         }
     }
 
+    private void UseChosenItems()
+    {
+        for (var item = 0; item < Items.Count; item++)
+        {
+            if (!quasudung[item])
+                continue;
+            UseItem(item);
+            quasudung[item] = false;
+            PlayQuests.Count(PlayQuests.ItemsUsedToday);
+        }
+    }
+
     private void UseItem(int item)
     {
         switch (item)
@@ -255,7 +262,7 @@ public sealed partial class Done_GameController
             case Items.Power:
                 // The receiver drops a power present for the kill that follows this count.
                 ZK_Interface.Current.LogEventString("BuyP");
-                CountEnemytoSpawPow = Store.GetInt(Keys.Quest(0));
+                CountEnemytoSpawPow = Store.GetInt(PlayQuests.Kills);
                 break;
             case Items.Life:
                 congmang(1);

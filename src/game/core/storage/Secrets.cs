@@ -1,5 +1,6 @@
 namespace Vorlakin.Game.Core;
 
+/// <summary>Keeps credentials out of the log.</summary>
 public static class Secrets
 {
     private const int Shown = 4;

@@ -14,7 +14,7 @@ public sealed class Canhbao : Component
         var game = Done_GameController.Current;
         if (game.isEndLess)
             game.Nguyhiem(sohieu);
-        else if (game.difficulty == 0)
+        else if (game.difficulty == Done_GameController.Normal)
             game.NguyhiemCampaign(sohieu);
     }
 

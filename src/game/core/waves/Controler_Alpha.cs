@@ -12,7 +12,9 @@ public sealed class Controler_Alpha : Component
     private static readonly Color Calm = Color.Hex(0x6f5cff);
     private static readonly Color Menace = Color.Hex(0xff2d55);
 
+    /// <summary>The banner's animation.</summary>
     public Animator myani = null!;
+
     public Label text = null!;
 
     /// <summary>The words of the two cues.</summary>
@@ -58,8 +60,6 @@ public sealed class Controler_Alpha : Component
         cue.Text = "";
         if (Ready != null)
             StartRoutine(CountIn());
-        else
-            Sfx.Play(Sound.Named(isMenacing ? "level/alert" : "level/title"));
     }
 
     protected override void OnDeactivate() => (Ready, Go) = (null, null);

@@ -30,6 +30,7 @@ public sealed partial class Done_GameController
             mytext.Text = wave == 0 ? $"{language.Level}{(lv + 1).Plain()} - {progress}" : progress;
     }
 
+    /// <summary>Writes a boss wave's title, with the boss's name.</summary>
     public void SetNameBoss(Label mytext, int lv, int wave, int sowave, int NoBoss)
     {
         if (ControlSkin.controlSkin.ISTEST)
@@ -65,6 +66,7 @@ public sealed partial class Done_GameController
     public Type_Of_Wave? interfaceWave(int a, Node wave) =>
         a is >= 1 and <= FormationTable.LastType ? thisWave = wave.Get<Type_Of_Wave>() : thisWave;
 
+    /// <summary>Shows the next wave or round of an XML level on the HUD.</summary>
     public void UpdateRound()
     {
         level1.Text = isEndLess ? language.WAVE + (soHieuWave + 1).Plain() : language.Level1 + (++sohieuROUND).Plain();
@@ -98,7 +100,7 @@ public sealed partial class Done_GameController
             fill(ParentWave[w] = holder.parentWave.Spawn(Lv), w);
 
         ParentWave[0].Show();
-        (isplaywithBoss ? raw_image_boss : raw_image_campaign).Show();
+        ModeHud.Show();
         if (!isEndLess)
             ShowLevelNumber();
     }
@@ -114,8 +116,7 @@ public sealed partial class Done_GameController
     private EnemyLevel1_2 TakeHenSpawner(LevelHolder holder, Node wave, int formation, int singleGroupSize)
     {
         var spawner = TakeSpawner<EnemyLevel1_2>(holder.Taoga, wave);
-        spawner.enemy = holder.chicken[0];
-        spawner.scale = HenScale;
+        (spawner.enemy, spawner.scale, spawner.warning) = (holder.chicken[0], HenScale, Sound.Named("level/title"));
         spawner.SoLuongType30 = singleGroupSize;
         spawner.k = singleGroupSize != 0 ? [singleGroupSize] : holder.countenemy[formation].moinhom;
         SetSkinToEnemy(spawner, formation);
@@ -126,12 +127,14 @@ public sealed partial class Done_GameController
     {
         var spawner = TakeSpawner<EnemyLevel1_2>(holder.Taoga, wave);
         (spawner.enemy, spawner.IsBossOnSpaw, spawner.scale) = (boss, true, heSoTiLeManHinh);
+        spawner.warning = Sound.Named("level/alert");
         return spawner;
     }
 
     /// <summary>The looks of one formation's hens.</summary>
     public sealed class XEP
     {
+        /// <summary>Each look, with the hens that wear it.</summary>
         public Point_Instantiate[] CachXepEnemy = [];
     }
 }

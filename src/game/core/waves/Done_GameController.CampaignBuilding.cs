@@ -35,9 +35,9 @@ public sealed partial class Done_GameController
         if (!record.isWriteByInspector)
             Rewrite(holder, record, recordIndex);
 
-        var where = $"cua Enemy man {(mandangchon + 1).Plain()} Wave {(w + 1).Plain()}  la  ";
-        Log.Info($"Mau {where}{record.health.Plain()}");
-        Log.Info(FormattableString.Invariant($"Toc do dan {where}{record.veloboom.speed}"));
+        var where = $"{(mandangchon + 1).Plain()} Wave {(w + 1).Plain()}  la  ";
+        Log.Info($"Mau cua Enemy man {where}{record.health.Plain()}");
+        Log.Info($"Toc do dan cua Enemy man {where}{record.veloboom.speed.Plain()}");
         Fill(TakeHenSpawner(holder, wave, type, record.soluongType30), record, Factors.difficultyBasic);
 
         if (record.timeRun != 0)

@@ -53,10 +53,11 @@ public sealed class EnemyLevel1_2 : WaveSpawner
     public override void Reset()
     {
         base.Reset();
-        (enemy, k, SoLuongType30, instan) = (null, null, 0, null);
+        (warning, enemy, k, SoLuongType30, instan) = (null, null, null, 0, null);
         (health, score, scale, IsBossOnSpaw, dokhoBoss, TIME, timeTobeginFire) = (1, 0, 0.4f, false, 0, 0, 0);
     }
 
+    /// <summary>Works out the wave's drop table.</summary>
     public void Setup() => Prepare();
 
     /// <summary>Takes the wave's enemies from the pool into their groups, and equips them.</summary>
@@ -120,7 +121,7 @@ public sealed class EnemyLevel1_2 : WaveSpawner
         else
         {
             if (Game.mandangchon == Store.GetInt(Keys.LevelsCleared))
-                Earn_gift.Earn(Keys.Quest(3), 1);
+                PlayQuests.Count(PlayQuests.WavesOfNewestLevel);
             next.Show();
         }
 
@@ -128,7 +129,7 @@ public sealed class EnemyLevel1_2 : WaveSpawner
             return;
 
         Game.QuestOfEndless(sothutu);
-        Log.Info($"Add time vao nhiệm vụ  {sothutu.Plain()}{Store.GetInt(Keys.Quest(9)).Plain()}");
+        Log.Info($"Add time vao nhiệm vụ  {sothutu.Plain()}{Store.GetInt(PlayQuests.MilestoneTime(1)).Plain()}");
     }
 
     /// <summary>Kills every tween.</summary>

@@ -82,6 +82,7 @@ public sealed class taothienthach : WaveSpawner
         (fireRate, kmin, kmax, speedx, speedy) = (1, 1, 1, 0, -1);
     }
 
+    /// <summary>Works out the shower's drop table.</summary>
     public void Setup3() => Prepare();
 
     /// <summary>Throws one rock or hen.</summary>

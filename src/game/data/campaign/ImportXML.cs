@@ -62,6 +62,7 @@ public sealed partial class ImportXML : LevelHolder
         return (UserData)new XmlSerializer(typeof(UserData)).Deserialize(reader)!;
     }
 
+    /// <summary>Exports and imports the levels as the flags ask, and counts their waves.</summary>
     public void BeforeCreatXml()
     {
         _FileLocation = World.Platform.DataFolder;

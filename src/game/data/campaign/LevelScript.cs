@@ -125,7 +125,7 @@ public static class LevelScript
             wave.soluonggai = line.Int("spikes", 0);
             (wave.istrung, wave.isnhim) = (wave.healthOfEgg > 0, wave.soluonggai > 0);
             ReadAttack(line, wave.findAndKill, wave.veloboom, wave.mutibullet);
-            EnemyLevel1_2.UsualHoming(wave.Setdanduoi);
+            WaveSpawner.UsualHoming(wave.Setdanduoi);
         }
 
         if (!wave.isWriteByInspector)

@@ -37,6 +37,8 @@ public sealed class TEST1 : Component
 public sealed class TestCorotine : Component
 {
     public Node a = null!;
+
+    /// <summary>The endless tween.</summary>
     public Tween? kk;
 
     public IEnumerator<Wait> RUN()
@@ -121,6 +123,7 @@ public sealed class StudyTween : Component
         Group[NoEnemy].MoveLocalTo(NextPositon, t2).Delayed(t1);
     }
 
+    /// <summary>Looks a member's place in the group up.</summary>
     public void Caculating(int NoEnemy) => NextPositon = x0[NoEnemy];
 
     protected override void OnActivate() => (xGroup, x0) = (Group.Position.X, [.. Group.Children.Select(member => member.LocalPosition)]);

@@ -5,7 +5,9 @@ public sealed class ExampleClass : Component
 {
     private const float LongestTarget = 1000;
 
+    /// <summary>The end of the leash; a target, and the same cut to its greatest length; the pointer.</summary>
     public Vector3 centerPt, Target, equa, offset;
+
     public float radius;
 
     protected override void OnStart() => ReportTarget();

@@ -1,5 +1,6 @@
 namespace Vorlakin.Game.Core;
 
+/// <summary>The offer of another life, with its countdown.</summary>
 public static class ReviveScreen
 {
     public static void Build(Stage stage)
