@@ -137,7 +137,15 @@ public sealed partial class Rig
                 pose *= poses[bone.Parent];
             if (placedJoints[i] is { } placed)
                 pose.Translation += placed - Vector2.Transform(bone.Joint, pose);
-            poses[i] = pose;
+            poses[i] = bone.AimsAt is { } target ? Aimed(pose, bone.Joint, target) : pose;
         }
+    }
+
+    /// <summary>Turns a pose about its joint, so that what pointed at the target's joint in the drawing points at it now.</summary>
+    private Matrix3x2 Aimed(Matrix3x2 pose, Vector2 joint, int target)
+    {
+        var (pivot, drawn) = (Vector2.Transform(joint, pose), Data.Bones[target].Joint);
+        var turn = Maths.AngleOf(Vector2.Transform(drawn, poses[target]) - pivot) - Maths.AngleOf(Vector2.Transform(drawn, pose) - pivot);
+        return pose * Matrix3x2.CreateRotation(float.DegreesToRadians(turn), pivot);
     }
 }

@@ -1,7 +1,7 @@
 namespace Vorlakin.Engine;
 
-/// <summary>A bone's joint in the figure as drawn: pixels, y up.</summary>
-public sealed record BoneData(string Name, int Parent, Vector2 Joint);
+/// <summary>A bone's joint in the figure as drawn: pixels, y up. It keeps turned towards the bone that it aims at, if any.</summary>
+public sealed record BoneData(string Name, int Parent, Vector2 Joint, int? AimsAt = null);
 
 /// <summary>A body part, carried by a bone.</summary>
 public sealed record SlotData(string Name, int Bone, Blend Blend);

@@ -72,7 +72,8 @@ internal sealed class RigReader
         foreach (var (name, bone) in Entries(json["bones"]))
         {
             var joint = bone["at"] is { } at ? new Vector2(Number(at, 0), -Number(at, 1)) : Vector2.Zero;
-            bones.Add(new BoneData(name, (string?)bone["parent"] is { } parent ? BoneIndex(parent) : -1, joint));
+            int? aim = (string?)bone["aimsAt"] is { } target ? BoneIndex(target) : null;
+            bones.Add(new BoneData(name, (string?)bone["parent"] is { } parent ? BoneIndex(parent) : -1, joint, aim));
         }
 
         if (bones.Count == 0)

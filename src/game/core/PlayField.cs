@@ -25,6 +25,7 @@ public static class PlayField
         AddFighter(stage);
         game.luutru3.AddChild("Bullets").Add(new BulletField { Target = game.player });
         AddEdges(field.AddChild("Edges"));
+        game.Physical_interaction_miniBoss_3 = AddArena(field.AddChild("Arena").Hide());
     }
 
     private static Node AddParent(Node parent, string name, int order)
@@ -78,6 +79,15 @@ public static class PlayField
         const float Side = View.Width / View.PixelsPerUnit / 2;
         AddEdge(edges, "", Layers.Rail, new Rect(-Side - 2, -8, -Side, 13)).IsTrigger = false;
         AddEdge(edges, "", Layers.Rail, new Rect(Side, -8, Side + 2, 13)).IsTrigger = false;
+    }
+
+    /// <summary>Walls round the view, clear of the HUD's texts, that only a boss's bouncing minions hit.</summary>
+    private static Node AddArena(Node arena)
+    {
+        const float Side = View.Width / View.PixelsPerUnit / 2, Top = 4.5f, Bottom = -4.7f, Far = 9;
+        foreach (var wall in (Rect[])[new(-Far, -Far, -Side, Far), new(Side, -Far, Far, Far), new(-Far, Top, Far, Far), new(-Far, -Far, Far, Bottom)])
+            AddEdge(arena, "", Layers.Wall, wall).IsTrigger = false;
+        return arena;
     }
 
     private static BoxCollider AddEdge(Node edges, string tag, int layer, Rect box)

@@ -68,6 +68,17 @@ public class RigTests : WorldTest
     }
 
     [Fact]
+    public void A_bone_keeps_turned_towards_the_one_that_it_aims_at()
+    {
+        rig.Load(Read("""{ "bones": { "aim": { "at": [0, 99] }, "gun": { "aimsAt": "aim" }, "tip": { "parent": "gun", "at": [0, 192] } } }"""));
+        AssertNear(-Vector3.UnitY, rig.BonePose("tip").Position.WithZ());
+
+        rig.PlaceBone("aim", new Vector2(3, -4));
+
+        AssertNear(new Vector3(0.6f, -0.8f, 0), rig.BonePose("tip").Position.WithZ());
+    }
+
+    [Fact]
     public void A_skin_shows_its_slots_and_shares_the_parts_that_it_does_not_repaint()
     {
         var plain = Drawn();

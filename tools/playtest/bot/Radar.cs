@@ -52,6 +52,12 @@ public sealed class Radar(BotSkill skill)
                 Sort(collider, new Blip(collider.Node, bounds.Centre, velocity, bounds.Width / 2));
         }
 
+        foreach (var target in Targets)
+        {
+            if (target.Node.Find<Electric>() is { findSuccess: true, Target: { IsActiveInTree: true } partner })
+                AddLightning(target, partner);
+        }
+
         (beams, lastBeams) = (lastBeams, beams);
         beams.Clear();
         foreach (var laser in Laser.LitIn(world))
@@ -93,10 +99,13 @@ public sealed class Radar(BotSkill skill)
             AddBox(box, blip);
         else
             Threats.Add(blip);
+    }
 
-        // Lightning between two hens kills without a collider.
-        if (collider.Node.Find<Electric>() is { findSuccess: true, Target: { IsActiveInTree: true } partner })
-            AddChain(blip, blip.Position, partner.Position.XY, LightningWidth);
+    /// <summary>Lightning between two enemies kills without a collider, and sweeps as its two ends move.</summary>
+    private void AddLightning(Blip from, Node partner)
+    {
+        var to = Targets.FirstOrDefault(blip => blip.Node == partner, from);
+        AddChain(from, from.Position, partner.Position.XY, LightningWidth, to.Velocity);
     }
 
     /// <summary>A box may be a beam across the screen, so it is seen as a line along its longer side.</summary>
@@ -104,15 +113,18 @@ public sealed class Radar(BotSkill skill)
     {
         var size = Vector2.Abs(box.Size * box.Node.Scale.XY);
         var (length, width, axis) = size.X > size.Y ? (size.X, size.Y, box.Node.Right.XY) : (size.Y, size.X, box.Node.Up.XY);
-        AddChain(blip, blip.Position - axis * length / 2, blip.Position + axis * length / 2, width);
+        AddChain(blip, blip.Position - axis * length / 2, blip.Position + axis * length / 2, width, blip.Velocity);
     }
 
     /// <summary>Adds a line as a chain of discs, too close together to fly between.</summary>
-    private void AddChain(Blip blip, Vector2 from, Vector2 to, float width)
+    private void AddChain(Blip blip, Vector2 from, Vector2 to, float width, Vector2 endVelocity)
     {
         var links = Math.Min((int)MathF.Ceiling(Vector2.Distance(from, to) / MathF.Max(width, 0.3f)), LongestChain);
         for (var i = 0; i < links; i++)
-            Threats.Add(blip with { Position = Vector2.Lerp(from, to, (i + 0.5f) / links), Radius = width * 0.65f });
+        {
+            var share = (i + 0.5f) / links;
+            Threats.Add(new Blip(blip.Node, Vector2.Lerp(from, to, share), Vector2.Lerp(blip.Velocity, endVelocity, share), width * 0.65f));
+        }
     }
 
     private readonly record struct Track(Vector2 Position, int Life, float FirstSeen);

@@ -180,7 +180,10 @@ public sealed partial class Done_DestroyByContact : Electric
     protected override void OnActivate()
     {
         (isDangVacham, isDestroy, isHatching) = (false, false, false);
-        Node.Find<Collider>()?.Enabled = true;
+
+        // Whether a boss's part can be hit is up to the boss.
+        if (phatno != null)
+            Node.Find<Collider>()?.Enabled = true;
     }
 
     protected override void OnDeactivate()

@@ -26,8 +26,16 @@ public static class BossTable
         [14] = new(LevelBossTemplates.Empress, SweepSeconds: 4, Height: 2.7f),
 
         // Mini-bosses 1 to 7
+        [17] = new(Quail.Boss, SweepSeconds: 3.5f, Height: 2.9f),
+        [18] = new(Ostrich.Boss, SweepSeconds: 3.6f, Height: 2.6f),
+        [19] = new(Toucan.Boss, SweepSeconds: 4, Height: 2.9f),
+        [20] = new(Magpie.Boss, SweepSeconds: 3.3f, Height: 2.6f),
+        [21] = new(Woodpecker.Boss, SweepSeconds: 4, Height: 2.7f),
+        [22] = new(Stork.Boss, SweepSeconds: 3.1f, Height: 2.6f),
 
         // Mini-bosses 8 to 14
+        [23] = new(Vulture.Boss, SweepSeconds: 3.6f, Height: 2.6f),
+        [24] = new(Lovebirds.Boss, SweepSeconds: 4, Height: 3),
     };
 
     public static Template?[] Templates() => [.. Enumerable.Range(0, Length).Select(id => Rows.GetValueOrDefault(id)?.Template)];

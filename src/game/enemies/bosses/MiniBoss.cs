@@ -19,7 +19,7 @@ public abstract class MiniBoss<TRow> : Component where TRow : MiniBossRow
     /// <summary>How far from the centre of the screen a dash or a laser ends.</summary>
     private const float DashReach = 10;
 
-    /// <summary>The names of its animations. The first is its idle, the only one that loops.</summary>
+    /// <summary>The names of its animations. The first is its idle, which always loops.</summary>
     public string[] animation_ = [];
 
     /// <summary>The names of the animation events that drive it. An unused place is empty.</summary>
@@ -62,7 +62,10 @@ public abstract class MiniBoss<TRow> : Component where TRow : MiniBossRow
     protected static Vector3 DashEnd(Vector3 point) => AimFrom(point) * DashReach;
 
     /// <summary>Restarts one of <see cref="animation_"/>.</summary>
-    protected void Play(Rig figure, int animation) => figure.Play(animation_[animation], loop: animation == 0);
+    protected void Play(Rig figure, int animation, bool loop = false) => figure.Play(animation_[animation], loop || animation == 0);
+
+    /// <summary>Whether a clock that runs with the steps has gone past <paramref name="mark"/> in this one.</summary>
+    protected bool HasJustPassed(float clock, float mark) => clock >= mark && clock - DeltaTime < mark;
 
     /// <summary>The place of an event in <see cref="events"/>, or -1.</summary>
     protected int EventIndex(string name) => Array.IndexOf(events, name);

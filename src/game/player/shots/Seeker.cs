@@ -25,7 +25,23 @@ public abstract class Seeker : Component
         foreach (var group in Done_GameController.Current.groupenemy)
         {
             for (var i = 0; i < group.ChildCount; i++)
-                enemy.Add(group[i]);
+                AddCandidates(group[i]);
+        }
+    }
+
+    /// <summary>A boss whose root cannot be hit is hunted through its parts.</summary>
+    private void AddCandidates(Node node)
+    {
+        if (node.Find<Collider>() != null)
+        {
+            enemy.Add(node);
+            return;
+        }
+
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            if (node[i].Layer != Layers.EnemyShot)
+                AddCandidates(node[i]);
         }
     }
 
@@ -36,7 +52,7 @@ public abstract class Seeker : Component
         var (here, best) = (Node.Position, float.PositiveInfinity);
         foreach (var candidate in enemy)
         {
-            if (!candidate.IsDestroyed && Vector3.DistanceSquared(candidate.Position, here) is var distance && distance < best)
+            if (candidate.IsActiveInTree && Vector3.DistanceSquared(candidate.Position, here) is var distance && distance < best)
                 (closest, best) = (candidate, distance);
         }
 
