@@ -85,7 +85,8 @@ public static class PlayField
     private static Node AddArena(Node arena)
     {
         const float Side = View.Width / View.PixelsPerUnit / 2, Top = 4.5f, Bottom = -4.7f, Far = 9;
-        foreach (var wall in (Rect[])[new(-Far, -Far, -Side, Far), new(Side, -Far, Far, Far), new(-Far, Top, Far, Far), new(-Far, -Far, Far, Bottom)])
+        Rect[] walls = [new(-Far, -Far, -Side, Far), new(Side, -Far, Far, Far), new(-Far, Top, Far, Far), new(-Far, -Far, Far, Bottom)];
+        foreach (var wall in walls)
             AddEdge(arena, "", Layers.Wall, wall).IsTrigger = false;
         return arena;
     }

@@ -70,7 +70,9 @@ public class RigTests : WorldTest
     [Fact]
     public void A_bone_keeps_turned_towards_the_one_that_it_aims_at()
     {
-        rig.Load(Read("""{ "bones": { "aim": { "at": [0, 99] }, "gun": { "aimsAt": "aim" }, "tip": { "parent": "gun", "at": [0, 192] } } }"""));
+        rig.Load(Read("""
+            { "bones": { "aim": { "at": [0, 99] }, "gun": { "aimsAt": "aim" }, "tip": { "parent": "gun", "at": [0, 192] } } }
+            """));
         AssertNear(-Vector3.UnitY, rig.BonePose("tip").Position.WithZ());
 
         rig.PlaceBone("aim", new Vector2(3, -4));

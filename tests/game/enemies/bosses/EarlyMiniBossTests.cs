@@ -154,8 +154,10 @@ public class EarlyMiniBossTests
     /// <summary>What of the boss shows and what of it can touch, in any order.</summary>
     private static string[] State(BossFight fight) =>
     [
-        .. fight.Boss.Tree().Select(node => $"{node.Name} {node.IsActiveInTree} {node.Find<Collider>()?.IsLive} {node.Find<Laser>()?.IsWarning}").Order(),
-        .. fight.Boss.AllInTree<Rig>().Where(rig => rig.IsLive).Select(rig => $"{rig.Animation} {rig.Color} {rig.Node.Parent!.LocalPosition.X:0.0}"),
+        .. fight.Boss.Tree()
+            .Select(node => $"{node.Name} {node.IsActiveInTree} {node.Find<Collider>()?.IsLive} {node.Find<Laser>()?.IsWarning}").Order(),
+        .. fight.Boss.AllInTree<Rig>().Where(rig => rig.IsLive)
+            .Select(rig => $"{rig.Animation} {rig.Color} {rig.Node.Parent!.LocalPosition.X:0.0}"),
         $"{fight.Shots.Count} shots",
     ];
 }

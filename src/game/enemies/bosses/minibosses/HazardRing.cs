@@ -6,7 +6,8 @@ public static class HazardRing
     public const float Radius = 2;
 
     /// <summary>Points spread evenly round the boss, counter-clockwise from straight below it.</summary>
-    public static Vector3[] Points(int count) => [.. Enumerable.Range(0, count).Select(i => Maths.Direction(i * 360f / count - 90).WithZ() * Radius)];
+    public static Vector3[] Points(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => Maths.Direction(i * 360f / count - 90).WithZ() * Radius)];
 
     /// <summary>One turn through the points, from <paramref name="first"/> on.</summary>
     public static Vector3[] TurnFrom(int first, Vector3[] points) => [.. points[first..], .. points[..first]];

@@ -3,20 +3,22 @@ namespace Vorlakin.Game.Enemies;
 /// <summary>Pieces that recur in the templates of mini-bosses.</summary>
 public static class MiniBossParts
 {
+    private const int Modes = 3;
+
     /// <summary>What normal, hard and hell multiply the health by.</summary>
     private static readonly float[] HealthGrades = [1, 1.25f, 1.5f];
 
     /// <summary>Gives six rows their health: three for the first meeting, and three for the one late in the campaign.</summary>
     public static TRow[] WithHealth<TRow>(float early, float late, params TRow[] rows) where TRow : MiniBossRow =>
-        [.. rows.Select((row, i) => row with { Health_first = (i < HealthGrades.Length ? early : late) * HealthGrades[i % HealthGrades.Length] })];
+        [.. rows.Select((row, i) => row with { Health_first = (i < Modes ? early : late) * HealthGrades[i % Modes] })];
 
     extension(Node node)
     {
         /// <summary>Adds a figure that idles, cries out on arrival, and can be told to wind up and attack.</summary>
         public BossActing AddActor(string rig, string cry, float lowerEdge = -0.6f)
         {
-            var sound = Sound.Named(cry);
-            return node.Add(new BossActing { figure = node.AddFigure("minibosses/" + rig, lowerEdge: lowerEdge), cry = sound, shot = sound });
+            var (figure, sound) = (node.AddFigure("minibosses/" + rig, lowerEdge: lowerEdge), Sound.Named(cry));
+            return node.Add(new BossActing { figure = figure, cry = sound, shot = sound });
         }
 
         /// <summary>Adds the hidden health bar of this node's receiver, just above its figure.</summary>
@@ -31,6 +33,10 @@ public static class MiniBossParts
             hazard.AddChild("Picture").Add(picture);
             return hazard;
         }
+
+        /// <summary>Adds hidden minions that kill on touch and cannot be shot.</summary>
+        public Node[] AddFlock(int count, string rig) =>
+            [.. Enumerable.Range(0, count).Select(_ => node.AddHazard("Minion", 0.17f, new Rig("minibosses/" + rig, "Fly")).Hide())];
 
         /// <summary>Adds a child that stays on a bone, as a muzzle or a hand does.</summary>
         public Node AddOnBone(Rig figure, string bone) => node.AddChild(bone).Add(new BoneFollower(figure, bone)).Node;

@@ -8,13 +8,18 @@ public static class Lovebirds
 
     public static readonly Template Boss = new("Lovebirds", root =>
     {
-        MiniBoss9.Twin[] twins = [AddTwin(root.AddChild("Bulb", -0.75f), "bulb", "hens/squawk1"), AddTwin(root.AddChild("Magnet", 0.75f), "magnet", "hens/squawk2")];
+        MiniBoss9.Twin[] twins =
+        [
+            AddTwin(root.AddChild("Bulb", -0.75f), "bulb", "hens/squawk1"),
+            AddTwin(root.AddChild("Magnet", 0.75f), "magnet", "hens/squawk2"),
+        ];
         root.MakeBoss(collider: null, tune: 2);
 
         // The beam is drawn behind both bodies.
         var beam = root.AddChild("Beam");
         beam.Order = Orders.Enemies - 1;
-        twins[0].Receiver.line = twins[0].Node.Add(new LightningLine { bolt = beam.Add(new LineRenderer { Width = 0.42f, PointCount = 0 }) });
+        var bolt = beam.Add(new LineRenderer { Width = 0.42f, PointCount = 0 });
+        twins[0].Receiver.line = twins[0].Node.Add(new LightningLine { bolt = bolt });
         root.Add(new MiniBoss9
         {
             TwentBoss = twins,
@@ -26,7 +31,8 @@ public static class Lovebirds
             InfoBoss = MiniBossParts.WithHealth<MiniBoss9.Info_Dificulty_Boss>(
                 early: 3500,
                 late: 8000,
-                new(HesoSpeed: 1.45f, _BulletSpeed: 3.2f, _BulletNum: 4, _AccelerationSpeed: 0.2f, _BulletSpeed2: 2.2f, _BulletNum2: 5, _AccelerationSpeed2: 0.1f),
+                new(HesoSpeed: 1.45f, _BulletSpeed: 3.2f, _BulletNum: 4, _AccelerationSpeed: 0.2f,
+                    _BulletSpeed2: 2.2f, _BulletNum2: 5, _AccelerationSpeed2: 0.1f),
                 new(1.35f, 3.6f, 5, 0.4f, 2.5f, 10, 0.2f),
                 new(1.28f, 4, 6, 0.6f, 2.8f, 15, 0.3f),
                 new(1.28f, 4, 6, 0.6f, 2.8f, 15, 0.3f),

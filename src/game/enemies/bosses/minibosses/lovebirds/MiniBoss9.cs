@@ -72,7 +72,8 @@ public sealed class MiniBoss9 : MiniBoss<MiniBoss9.Info_Dificulty_Boss>
         yield return Wait.Seconds(ArrivalSeconds);
 
         var row = TakeRow();
-        (Receiver.m, TwentBoss[0].Receiver.m, TwentBoss[1].Receiver.m, HesoSpeed) = (RootHealth, row.Health_first, row.Health_second, row.HesoSpeed);
+        (Receiver.m, HesoSpeed) = (RootHealth, row.HesoSpeed);
+        (TwentBoss[0].Receiver.m, TwentBoss[1].Receiver.m) = (row.Health_first, row.Health_second);
         foreach (var (twin, path) in TwentBoss.Zip(Paths))
         {
             twin.LinearShot.Load(row._BulletNum, row._BulletSpeed, row._AccelerationSpeed);
@@ -95,7 +96,8 @@ public sealed class MiniBoss9 : MiniBoss<MiniBoss9.Info_Dificulty_Boss>
         Log.Info(FormattableString.Invariant($"kttttt{way}"));
         foreach (var (twin, path) in TwentBoss.Zip(Paths))
         {
-            Vector3[] lap = [.. (way > 0 ? path : Enumerable.Reverse(path)).Select(corner => OnScreen(corner) * Random.Range(0.7f, 1.1f) * mirror)];
+            var corners = way > 0 ? path : Enumerable.Reverse(path);
+            Vector3[] lap = [.. corners.Select(corner => OnScreen(corner) * Random.Range(0.7f, 1.1f) * mirror)];
             twin.Node.FollowPath(lap, HesoSpeed * LapSeconds, closed: true);
         }
     }
@@ -228,7 +230,8 @@ public sealed class MiniBoss9 : MiniBoss<MiniBoss9.Info_Dificulty_Boss>
     /// <param name="LinearShot">Takes the row's first bullet settings.</param>
     /// <param name="NwayShot">Takes the row's second bullet settings.</param>
     public sealed record Twin(
-        BossActing Acting, Done_DestroyByContact Receiver, Node thanhmau, ShotController OnTwoBoss, ShotController oneBossShotCtrl, LinearPattern LinearShot, NWayPattern NwayShot)
+        BossActing Acting, Done_DestroyByContact Receiver, Node thanhmau,
+        ShotController OnTwoBoss, ShotController oneBossShotCtrl, LinearPattern LinearShot, NWayPattern NwayShot)
     {
         public Node Node => Receiver.Node;
 
@@ -237,7 +240,8 @@ public sealed class MiniBoss9 : MiniBoss<MiniBoss9.Info_Dificulty_Boss>
     }
 
     public sealed record Info_Dificulty_Boss(
-        float HesoSpeed, float _BulletSpeed, int _BulletNum, float _AccelerationSpeed, float _BulletSpeed2, int _BulletNum2, float _AccelerationSpeed2) : MiniBossRow
+        float HesoSpeed, float _BulletSpeed, int _BulletNum, float _AccelerationSpeed,
+        float _BulletSpeed2, int _BulletNum2, float _AccelerationSpeed2) : MiniBossRow
     {
         /// <summary>The second body's health: a little more than the first's, so that they seldom fall together.</summary>
         public float Health_second => Health_first * 1.2f;

@@ -34,7 +34,8 @@ public sealed class MiniBoss5 : MiniBoss<MiniBoss5.Info_Dificulty_Boss>
     private Vector3 Stack => AllBullet.LocalPosition - new Vector3(0, HazardRing.Radius, 0);
 
     /// <summary>Two turns, from a card's own point.</summary>
-    public static Vector3[] X2Way2(int Sort, Vector3[] points) => [.. HazardRing.TurnFrom(Sort, points), .. HazardRing.TurnFrom(Sort, points)];
+    public static Vector3[] X2Way2(int Sort, Vector3[] points) =>
+        [.. HazardRing.TurnFrom(Sort, points), .. HazardRing.TurnFrom(Sort, points)];
 
     /// <summary>From the stack out to a card's own point.</summary>
     public static Vector3[] Way3(int Sort, Vector3[] points) => points[..(Sort + 1)];

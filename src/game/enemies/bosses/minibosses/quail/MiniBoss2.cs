@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Enemies;
 
-/// <summary>Sends four small copies of itself dashing at the fighter on two turns out of three, and fires its pattern on the third.</summary>
+/// <summary>Sends four small twins dashing at the fighter on two turns out of three, and fires its pattern on the third.</summary>
 public sealed class MiniBoss2 : MiniBoss<MiniBoss2.Info_Dificulty_Boss>
 {
     private const int Idle = 0, TwinFlight = 1, TwinDash = 2;

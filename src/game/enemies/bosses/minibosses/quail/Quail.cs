@@ -9,7 +9,7 @@ public static class Quail
     {
         var acting = root.AddActor("quail", "hens/cackle");
         root.MakeBoss(new CircleCollider(0.66f), tune: 1);
-        Node[] twins = [.. Enumerable.Range(0, 4).Select(_ => root.AddHazard("Twin", radius: 0.17f, new Rig("minibosses/quail-chick", "Fly")).Hide())];
+        var twins = root.AddFlock(4, "quail-chick");
         var gun = root.AddChild("Gun", 0, -0.65f).Add<ShotController>();
         root.Add(new MiniBoss2
         {
@@ -32,6 +32,6 @@ public static class Quail
         });
     });
 
-    private static NWayPattern Fan(ShotController gun, float heading) =>
-        gun.AddShot(new NWayPattern { BulletTemplate = Egg, WayNum = 5, BetweenAngle = 22, Angle = heading, BetweenDelay = 0.16f }, afterDelay: 1.1f);
+    private static NWayPattern Fan(ShotController gun, float heading) => gun.AddShot(
+        new NWayPattern { BulletTemplate = Egg, WayNum = 5, BetweenAngle = 22, Angle = heading, BetweenDelay = 0.16f }, afterDelay: 1.1f);
 }

@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Enemies;
 
-/// <summary>Drops ten bombs one by one, rests, fires a ring with a gap, and rests again. The events of its animations chain the phases.</summary>
+/// <summary>Drops ten bombs one by one, rests, fires a ring with a gap, and rests again. Animation events chain the phases.</summary>
 public sealed class MiniBoss7 : MiniBoss<MiniBoss7.Info_Dificulty_Boss>
 {
     private const int Idle = 0, Drop = 1, Ring = 2, SpinUp = 3;
@@ -110,5 +110,6 @@ public sealed class MiniBoss7 : MiniBoss<MiniBoss7.Info_Dificulty_Boss>
         (CountSeconds, isResting) = (0, true);
     }
 
-    public sealed record Info_Dificulty_Boss(float Heso, int _BulletNum, float _BulletSpeed, float _AccelerationSpeed, int _HoleSize) : MiniBossRow;
+    public sealed record Info_Dificulty_Boss(float Heso, int _BulletNum, float _BulletSpeed, float _AccelerationSpeed, int _HoleSize)
+        : MiniBossRow;
 }

@@ -29,5 +29,6 @@ public static class Toucan
     });
 
     private static Body AddClub(Node parent) =>
-        parent.AddHazard("Club", radius: 0.12f, new SpriteRenderer("bossshots/club")).Scaled(1.2f).Hide().Add(new Body { GravityScale = 0.45f });
+        parent.AddHazard("Club", radius: 0.12f, new SpriteRenderer("bossshots/club")).Scaled(1.2f).Hide()
+            .Add(new Body { GravityScale = 0.45f });
 }

@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Enemies;
 
-/// <summary>Marks the fighter and fires one of its two guns at the mark; on every third turn it summons six minions that dash at it.</summary>
+/// <summary>Marks the fighter and fires a gun at the mark; on every third turn it summons six minions that dash at it.</summary>
 public sealed class MiniBoss8 : MiniBoss<MiniBoss8.Info_Dificulty_Boss>
 {
     private const int Idle = 0, SendLeft = 1, SendRight = 2, Summon = 3;
@@ -8,7 +8,8 @@ public sealed class MiniBoss8 : MiniBoss<MiniBoss8.Info_Dificulty_Boss>
     private const int GroupSize = 3, LeftGroup = 0, RightGroup = 3;
     private const float TurnSeconds = 3, DashSeconds = 2.5f, SightLength = 12;
 
-    private static readonly Vector3[] Slots = [new(-2, 1.5f, 0), new(-3, 1.5f, 0), new(-3, 0.5f, 0), new(2, 1.5f, 0), new(3, 1.5f, 0), new(3, 0.5f, 0)];
+    private static readonly Vector3[] Slots =
+        [new(-2, 1.5f, 0), new(-3, 1.5f, 0), new(-3, 0.5f, 0), new(2, 1.5f, 0), new(3, 1.5f, 0), new(3, 0.5f, 0)];
 
     public BossActing acting = null!;
     public Node HealthBar = null!;
@@ -187,5 +188,6 @@ public sealed class MiniBoss8 : MiniBoss<MiniBoss8.Info_Dificulty_Boss>
         line.Clear();
     }
 
-    public sealed record Info_Dificulty_Boss(float HesoTocdoTrieuHoi, float _BulletSpeed, int _BulletNum, float _AccelerationSpeed) : MiniBossRow;
+    public sealed record Info_Dificulty_Boss(float HesoTocdoTrieuHoi, float _BulletSpeed, int _BulletNum, float _AccelerationSpeed)
+        : MiniBossRow;
 }

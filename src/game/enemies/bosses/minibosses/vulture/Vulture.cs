@@ -9,7 +9,7 @@ public static class Vulture
     {
         var acting = root.AddActor("vulture", "bosses/laugh");
         root.MakeBoss(new BoxCollider(1.2f, 1.2f), tune: 1);
-        ShotController[] guns = [root.AddOnBone(acting.figure, "muzzleL").Add<ShotController>(), root.AddOnBone(acting.figure, "muzzleR").Add<ShotController>()];
+        ShotController[] guns = [AddGun(root, acting.figure, "muzzleL"), AddGun(root, acting.figure, "muzzleR")];
         var mark = root.AddChild("Mark").Hide().Add(new SpriteRenderer("bossshots/mark")).Node;
         mark.Order = Orders.Fighter + 2;
         root.Add(new MiniBoss8
@@ -22,9 +22,9 @@ public static class Vulture
             boneName2 = "aimR",
             Target = mark,
             shotCtrls = guns,
-            linearShots = [.. guns.Select(gun => gun.AddShot(new LinearPattern { BulletTemplate = Slug, LocksOn = true, BetweenDelay = 0.09f }))],
+            linearShots = [.. guns.Select(gun => gun.Node[0].Get<LinearPattern>())],
             line = Laser.AddTo(root, width: 0),
-            twoTwin = [.. Enumerable.Range(0, 6).Select(_ => root.AddHazard("Crow", radius: 0.17f, new Rig("minibosses/vulture-crow", "Fly")).Hide())],
+            twoTwin = root.AddFlock(6, "vulture-crow"),
             InfoBoss = MiniBossParts.WithHealth<MiniBoss8.Info_Dificulty_Boss>(
                 early: 12000,
                 late: 26000,
@@ -36,4 +36,11 @@ public static class Vulture
                 new(0.9f, 9, 10, 4)),
         });
     });
+
+    private static ShotController AddGun(Node root, Rig figure, string muzzle)
+    {
+        var gun = root.AddOnBone(figure, muzzle).Add<ShotController>();
+        gun.AddShot(new LinearPattern { BulletTemplate = Slug, LocksOn = true, BetweenDelay = 0.09f });
+        return gun;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Enemies;
 
-/// <summary>Keeps a ring of eight blades that turns, spirals out and comes back in, while it fires at the fighter and drops bombs.</summary>
+/// <summary>Keeps a ring of eight blades that turns, spirals out and comes back in, while it fires and drops bombs.</summary>
 public sealed class MiniBoss6 : MiniBoss<MiniBoss6.Info_Dificulty_Boss>
 {
     private const int Blades = 8;
@@ -40,9 +40,11 @@ public sealed class MiniBoss6 : MiniBoss<MiniBoss6.Info_Dificulty_Boss>
     /// <summary>One turn, from a blade's own point.</summary>
     public static Vector3[] Way2(int Sort, Vector3[] points) => HazardRing.TurnFrom(Sort, points);
 
-    public static Vector3[] Way2_bigger(int Sort, Vector3[] points, float Biger) => [.. Way2(Sort, points).Select((point, j) => point * (j * Biger + 1))];
+    public static Vector3[] Way2_bigger(int Sort, Vector3[] points, float Biger) =>
+        [.. Way2(Sort, points).Select((point, j) => point * (j * Biger + 1))];
 
-    public static Vector3[] Way2_smaller(int Sort, Vector3[] points, float Biger) => [.. Way2(Sort, points).Select((point, j) => point / (j * Biger + 1))];
+    public static Vector3[] Way2_smaller(int Sort, Vector3[] points, float Biger) =>
+        [.. Way2(Sort, points).Select((point, j) => point / (j * Biger + 1))];
 
     public override void DefaultState()
     {
@@ -143,5 +145,6 @@ public sealed class MiniBoss6 : MiniBoss<MiniBoss6.Info_Dificulty_Boss>
         (TimeBoom, countboom) = (0, (countboom + 1) % Boom.Length);
     }
 
-    public sealed record Info_Dificulty_Boss(float _BulletSpeed, int _BulletNum, float _AccelerationSpeed, float GravitiScale) : MiniBossRow;
+    public sealed record Info_Dificulty_Boss(float _BulletSpeed, int _BulletNum, float _AccelerationSpeed, float GravitiScale)
+        : MiniBossRow;
 }

@@ -22,7 +22,7 @@ public static class Woodpecker
             shotCtrl = gun,
             lockOnShots = [Volley(gun, ways: 3, apart: 18), Volley(gun, ways: 4, apart: 15)],
             ParentOfBulet = rack,
-            Boom = [.. Enumerable.Range(0, 6).Select(_ => rack.AddHazard("Bomb", radius: 0.12f, new SpriteRenderer("bossshots/dynamite")).Hide().Add<Body>())],
+            Boom = [.. Enumerable.Range(0, 6).Select(_ => AddBomb(rack))],
             InfoBoss = MiniBossParts.WithHealth<MiniBoss6.Info_Dificulty_Boss>(
                 early: 6500,
                 late: 15000,
@@ -35,6 +35,10 @@ public static class Woodpecker
         });
     });
 
-    private static NWayPattern Volley(ShotController gun, int ways, float apart) =>
-        gun.AddShot(new NWayPattern { BulletTemplate = Nail, LocksOn = true, WayNum = ways, BetweenAngle = apart, BetweenDelay = 0.14f }, afterDelay: 1.8f);
+    private static Body AddBomb(Node rack) =>
+        rack.AddHazard("Bomb", radius: 0.12f, new SpriteRenderer("bossshots/dynamite")).Hide().Add<Body>();
+
+    private static NWayPattern Volley(ShotController gun, int ways, float apart) => gun.AddShot(
+        new NWayPattern { BulletTemplate = Nail, LocksOn = true, WayNum = ways, BetweenAngle = apart, BetweenDelay = 0.14f },
+        afterDelay: 1.8f);
 }
