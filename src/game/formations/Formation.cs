@@ -40,11 +40,14 @@ public abstract class Formation(float followUpAfter, FollowUp followUp = FollowU
     public void SetTime(float timeRun, int typeElectric, int typeOption) =>
         (timerun, Electric, newOption) = (timeRun, typeElectric, typeOption);
 
-    /// <summary>Parks the enemies of later steps out of sight.</summary>
-    protected static void Set_IDLE(params Roster[] groups)
+    /// <summary>Parks the enemies of later steps beyond the upper right corner.</summary>
+    protected static void Set_IDLE(params Roster[] groups) => SetIDLE(new Vector3(7), groups);
+
+    /// <summary>Parks the enemies of later steps at a point of the formation's own.</summary>
+    protected static void SetIDLE(Vector3 parking, params Roster[] groups)
     {
         foreach (var enemies in groups)
-            enemies.Place(new Vector3(7));
+            enemies.Place(parking);
     }
 
     /// <summary>Parks the enemies and starts the tweens and routines that bring them in.</summary>

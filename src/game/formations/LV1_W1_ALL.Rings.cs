@@ -23,11 +23,14 @@ public abstract partial class LV1_W1_ALL
         return onRing < Group.ChildCount ? [.. ring, Vector3.Zero] : ring;
     }
 
+    /// <summary>The way around a ring for the enemy on its point number <paramref name="Sort"/>.</summary>
+    public static PointList Way2(int Sort, PointList input) => input.StartingAt(Sort);
+
     /// <summary>Spreads the places of the rings, one for each child of <paramref name="Group"/>, on a circle.</summary>
     public void SetPart2(Node Group, float Radius) => Circle3 = SetPart3(Group, Radius, fiveGroup: false);
 
     /// <summary>The places of the rings, starting from number <paramref name="Sort"/>.</summary>
-    public PointList Way(int Sort) => RingLoop.Way2(Sort, Circle3);
+    public PointList Way(int Sort) => Way2(Sort, Circle3);
 
     public void BeginFiveGroup() => StartRoutine(BeginMoveFiveGroup());
 
@@ -65,9 +68,9 @@ public abstract partial class LV1_W1_ALL
     {
         var enemies = Roster.Of(group);
         var slots = SetPart3(group, 2, fiveGroup: true);
-        PointList ring = [.. slots.Take(slots.Count / 2 * 2)];
+        PointList ring = [.. (h % 2 == 1 ? slots * -1 : slots).Take(slots.Count / 2 * 2)];
         RingLoop.GatherLocally(enemies, slots, 1.5f);
-        RingLoop.CircleLocally(enemies, h % 2 == 1 ? ring * -1 : ring, 3);
+        RingLoop.CircleLocally(enemies[..ring.Count], i => Way2(i, ring), lapSeconds: 3);
         yield return Wait.Seconds(h + 1.5f);
         isFind[h] = true;
     }
@@ -105,7 +108,7 @@ public abstract partial class LV1_W1_ALL
         var enemies = Roster.Of(group);
         var ring = SetPart3(group, enemies.Count / 4, fiveGroup: false);
         RingLoop.GatherLocally(enemies, ring, 2);
-        RingLoop.CircleLocally(enemies, ring, 5);
+        RingLoop.CircleLocally(enemies, i => Way2(i, ring), lapSeconds: 5);
         yield return Wait.Seconds(2.1f);
         isOption4[k] = true;
     }

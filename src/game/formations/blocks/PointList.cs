@@ -38,6 +38,9 @@ public sealed class PointList : IReadOnlyList<Vector3>
     /// <summary>Turned half a turn about <paramref name="centre"/>.</summary>
     public PointList ReflectedThrough(Vector3 centre) => Map(point => 2 * centre - point);
 
+    /// <summary>The same round, starting from point <paramref name="first"/>.</summary>
+    public PointList StartingAt(int first) => From(Count, i => points[(i + first) % Count]);
+
     /// <summary>With one point moved; it keeps its z.</summary>
     public PointList With(Index index, float x, float y)
     {

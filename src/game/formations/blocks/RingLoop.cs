@@ -1,18 +1,15 @@
 namespace Vorlakin.Game.Formations;
 
-/// <summary>Sends enemies around a ring and back for as long as they live, each from its own point on it.</summary>
+/// <summary>Sends enemies around a ring and back for as long as they live, each on a way that starts from its own point on it.</summary>
 public static class RingLoop
 {
     /// <summary>Just longer than the slowest gathering, so that each loop starts from its slot.</summary>
     private const float StartDelay = 2.01f;
 
-    /// <summary>The same ring, starting from point <paramref name="Sort"/>.</summary>
-    public static PointList Way2(int Sort, PointList input) => PointList.From(input.Count, i => input[(i + Sort) % input.Count]);
-
-    public static void Circle(Roster enemies, PointList ring, float lapSeconds)
+    public static void Circle(Roster enemies, Func<int, PointList> wayOf, float lapSeconds)
     {
-        foreach (var (i, enemy) in enemies[..ring.Count])
-            Keep(enemy.FollowPath(Way2(i, ring), lapSeconds, closed: true));
+        foreach (var (i, enemy) in enemies)
+            Keep(enemy.FollowPath(wayOf(i), lapSeconds, closed: true));
     }
 
     /// <summary>Moves the enemies into slots about their group parent, which may fly on meanwhile.</summary>
@@ -22,10 +19,10 @@ public static class RingLoop
             enemy.MoveLocalTo(slots[i], seconds).Linear();
     }
 
-    public static void CircleLocally(Roster enemies, PointList ring, float lapSeconds)
+    public static void CircleLocally(Roster enemies, Func<int, PointList> wayOf, float lapSeconds)
     {
-        foreach (var (i, enemy) in enemies[..ring.Count])
-            Keep(enemy.FollowLocalPath(Way2(i, ring), lapSeconds, closed: true));
+        foreach (var (i, enemy) in enemies)
+            Keep(enemy.FollowLocalPath(wayOf(i), lapSeconds, closed: true));
     }
 
     private static void Keep(Tween lap) => lap.Linear().Delayed(StartDelay).BackAndForth();

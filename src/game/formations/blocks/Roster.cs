@@ -41,6 +41,18 @@ public sealed class Roster
         return [.. subGroups];
     }
 
+    /// <summary>Logs a line ("went wrong") for each of the first <paramref name="count"/> places that is empty.</summary>
+    public Roster Expecting(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (this[i] == null)
+                World.Current.Log.Info("  biloi");
+        }
+
+        return this;
+    }
+
     public void Place(Vector3 point) => Place(Same(point));
 
     public void Place(PointList points)

@@ -18,7 +18,7 @@ public abstract class ArcFormation(float followUpAfter, Vector3 parking, float p
     protected override void FlyIn()
     {
         var enemies = Enemies(0);
-        enemies.Place(parking);
+        SetIDLE(parking, enemies);
         StartRoutine(Tachnhom(enemies.Tach(columns.Select(column => column.Slots.Count))));
     }
 

@@ -7,10 +7,13 @@ public sealed class Type25() : Formation(followUpAfter: 6)
 
     protected override void FlyIn()
     {
-        var rows = Enemies(0).Tach(5, 5, 5, 5, 5);
+        var rows = Tachnhom();
         Set_IDLE(rows);
         StartRoutine(tong(rows));
     }
+
+    /// <summary>Deals the enemies into rows.</summary>
+    private static Roster[] Tachnhom() => Enemies(0).Tach(5, 5, 5, 5, 5);
 
     /// <summary>Starts all rows in turn, the lowest first.</summary>
     private IEnumerator<Wait> tong(Roster[] rows)

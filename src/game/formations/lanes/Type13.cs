@@ -8,24 +8,30 @@ public sealed class Type13() : Formation(followUpAfter: 15, FollowUp.Always)
 
     protected override bool NeedsActiveSpawner => true;
 
+    private float Duration => TIME + 5;
+
     protected override void FlyIn()
     {
-        var duration = TIME + 5;
         for (var braid = 0; braid < Braids; braid++)
         {
             var enemies = Enemies(braid);
-            Move(enemies, braid, duration);
-            Moveup(enemies, duration);
+            Turn1(enemies, braid);
+            Move(enemies, braid);
+            Moveup(enemies);
         }
     }
 
     /// <summary>Odd and even enemies zigzag down in opposite phase.</summary>
-    private static void Move(Roster enemies, int braid, float duration) =>
-        new Lane(i => PointList.From(13, n => Scaled(2 * braid - 2.5f + (n + i) % 2, 6 - n)), duration, Stagger).Launch(enemies);
+    private static PointList Zigzag(int braid, int enemy) => PointList.From(13, n => Scaled(2 * braid - 2.5f + (n + enemy) % 2, 6 - n));
 
-    private static void Moveup(Roster enemies, float duration)
+    /// <summary>Parks a braid above the screen.</summary>
+    private static void Turn1(Roster enemies, int braid) => enemies.Place(PointList.From(enemies.Count, i => Zigzag(braid, i)[0]));
+
+    private void Move(Roster enemies, int braid) => new Lane(i => Zigzag(braid, i), Duration, Stagger).Fly(enemies);
+
+    private void Moveup(Roster enemies)
     {
         foreach (var (i, enemy) in enemies)
-            enemy.MoveYTo((4 - i / 2) * tile, duration / 4).Linear().Delayed(duration + Stagger * (i + 5));
+            enemy.MoveYTo((4 - i / 2) * tile, Duration / 4).Linear().Delayed(Duration + Stagger * (i + 5));
     }
 }

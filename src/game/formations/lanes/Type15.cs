@@ -5,7 +5,7 @@ public sealed class Type15() : Formation(followUpAfter: 6)
 {
     protected override void FlyIn()
     {
-        Move1(Enemies(0), side: 1);
+        Move1(Enemies(0).Expecting(20), side: 1);
         Move1(Enemies(1), side: -1);
     }
 

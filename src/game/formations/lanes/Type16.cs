@@ -12,7 +12,7 @@ public sealed class Type16() : Formation(followUpAfter: 14, FollowUp.Always)
     public static void Move2(Roster left, Roster right, float duration, float scale)
     {
         var lane = new Lane(i => [.. Zigzag, Places[i]], duration, stagger: 0.15f) { Kind = PathKind.Straight } * scale;
-        lane.Launch(left[..Places.Count]);
+        lane.Launch(left.Expecting(Places.Count)[..Places.Count]);
         lane.Mirrored.Launch(right[..Places.Count]);
     }
 

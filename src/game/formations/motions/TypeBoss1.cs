@@ -16,8 +16,11 @@ public sealed class TypeBoss1 : Component
             return;
 
         foreach (var enemy in Done_GameController.Current.groupenemy[0].Children)
-            enemy.MoveTo(Slots.Scattered(Random, Done_GameController.heSoTiLeManHinh), MoveSeconds);
+            enemy.MoveTo(Slots.Scattered(Random, Done_GameController.heSoTiLeManHinh), MoveSeconds).OnStart(Fire);
     }
+
+    /// <summary>Called as each enemy sets off. It does nothing: the enemies fire by their own timers.</summary>
+    public void Fire() { }
 
     protected override void OnStep()
     {

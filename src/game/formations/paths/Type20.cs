@@ -3,18 +3,29 @@ namespace Vorlakin.Game.Formations;
 /// <summary>Four groups cross from two arcs through one point, each into a pair of columns further in.</summary>
 public sealed class Type20() : Formation(followUpAfter: 7)
 {
+    private static readonly PointList Arc = PointList.Of((-4, 4.4), (-4.47, 3.38), (-4.65, 2.1), (-4.47, 0.82), (-4, -0.2));
+
     /// <summary>The pause between two groups, in seconds.</summary>
     public float time_wait = 1.2f;
 
-    private static readonly Vector3 mid = new(0, 2.1f, 0);
-    private static readonly PointList idle_left = PointList.Of((-4, 4.4), (-4.47, 3.38), (-4.65, 2.1), (-4.47, 0.82), (-4, -0.2));
-    private static readonly PointList idle_right = idle_left.ReflectedThrough(mid);
+    /// <summary>The start points beside the screen.</summary>
+    private PointList idle_left = [], idle_right = [];
+
+    private static Vector3 mid => Scaled(0, 2.1f);
 
     protected override void FlyIn()
     {
         Roster[] groups = [Enemies(0), Enemies(1), Enemies(2), Enemies(3)];
+        SetVector();
         Set_IDLE(groups);
         StartRoutine(run(groups));
+    }
+
+    /// <summary>Lays the start points out.</summary>
+    private void SetVector()
+    {
+        idle_left = Arc * tile;
+        idle_right = idle_left.ReflectedThrough(mid);
     }
 
     private IEnumerator<Wait> run(Roster[] groups)
@@ -28,9 +39,9 @@ public sealed class Type20() : Formation(followUpAfter: 7)
         }
     }
 
-    private void Turn(Roster enemies, PointList arc, float x)
+    private void Turn(Roster enemies, PointList starts, float x)
     {
-        var slots = Slots.Column(x, 0.7f, 0.7f, 5);
-        (new Lane(i => [arc[i], mid, slots[i]], TIME + 2) * tile).Launch(enemies);
+        var slots = Slots.Column(x, 0.7f, 0.7f, 5) * tile;
+        new Lane(i => [starts[i], mid, slots[i]], TIME + 2).Launch(enemies);
     }
 }

@@ -1,7 +1,7 @@
 namespace Vorlakin.Game.Formations;
 
 /// <summary>Two mirrored files make the wings, a group drops in and fans out into the body, and a row tops it.</summary>
-public sealed class Type42() : Formation(followUpAfter: 10)
+public sealed class Type42 : LineFormation
 {
     private static readonly PointList line1 = PointList.Of(
         (-2.8, 7), (-2.1, 0.7), (0, -0.7), (2.1, 0.7), (2.1, 2.1), (1.4, 2.5), (-0.7, 1.4));
@@ -44,9 +44,9 @@ public sealed class Type42() : Formation(followUpAfter: 10)
     {
         yield return Wait.Seconds(0.2f);
 
-        var wing = new Lane(line1 * tile, duration: 5, stagger: 0.15f).ThenTo(viri1, duration: 0.3f);
-        wing.Launch(groups[0]);
-        wing.Mirrored.Launch(groups[1]);
+        var (left, right) = (line1 * tile, line1.Mirrored * tile);
+        SendFile(groups[0], left[0], left, viri1);
+        SendFile(groups[1], right[0], right, viri1.Mirrored);
         StartRoutine(MoveGroup3(groups[2][..vitri3.Count]));
         StartRoutine(MoveGroup4(groups[3][..5]));
     }

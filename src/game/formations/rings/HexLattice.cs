@@ -13,12 +13,18 @@ public sealed class HexLattice(Vector3 centre, float spacing, int quantity)
     {
         PointList outer = [.. SetPart3().Zip(SetPart2()).SelectMany(pair => new[] { pair.First, pair.Second })];
         PointList[] rings = [Set_Circle(), SetPart(), outer];
-        foreach (var (subGroup, ring) in enemies.Tach(rings.Select(ring => ring.Count)).Zip(rings))
+        foreach (var (subGroup, ring) in Tachnhom(enemies, rings).Zip(rings))
         {
             subGroup.MoveTo(ring, 2, Ease.Linear);
-            RingLoop.Circle(subGroup, ring, lapSeconds: 10);
+            RingLoop.Circle(subGroup, i => Way(i, ring), lapSeconds: 10);
         }
     }
+
+    /// <summary>Deals the enemies out to the rings.</summary>
+    private static Roster[] Tachnhom(Roster enemies, PointList[] rings) => enemies.Tach(rings.Select(ring => ring.Count));
+
+    /// <summary>The way around the ring <paramref name="VtNguon"/> from its point number <paramref name="Sort"/>.</summary>
+    private static PointList Way(int Sort, PointList VtNguon) => VtNguon.StartingAt(Sort);
 
     /// <summary>The inner ring.</summary>
     private PointList Set_Circle() => Ring(1, 0);

@@ -11,18 +11,33 @@ public sealed class Tornado : Component
     /// <summary>Points on each ring, and so the most enemies that it moves.</summary>
     public int Quantity = 8;
 
-    protected override void OnActivate() => MOVE(Roster.Of(Group)[..Quantity]);
+    /// <summary>The rings, from the outermost in.</summary>
+    private PointList Circle = [], Circle2 = [], Circle3 = [];
+
+    protected override void OnActivate()
+    {
+        var enemies = Roster.Of(Group)[..Quantity];
+        Set_Circle();
+        SetPart();
+        SetPart2();
+        SetPosition(enemies);
+        MOVE(enemies);
+    }
+
+    private void Set_Circle() => Circle = Slots.Ring(Quantity, Radius);
+
+    private void SetPart() => Circle2 = Slots.Ring(Quantity, 0.6f * Radius, firstAngle: 1);
+
+    private void SetPart2() => Circle3 = Slots.Ring(Quantity, Radius / 2.5f, firstAngle: 2);
+
+    private void SetPosition(Roster enemies) => enemies.Place(Circle);
 
     private void MOVE(Roster enemies)
     {
-        var (outer, middle, inner) = (Set_Circle(), SetPart(), SetPart2());
-        new Lane(i => [outer[i], middle[i], inner[i]], duration: 2).Launch(enemies);
-        RingLoop.Circle(enemies, inner, lapSeconds: 10);
+        new Lane(i => [Circle[i], Circle2[i], Circle3[i]], duration: 2).Fly(enemies);
+        RingLoop.Circle(enemies, Way, lapSeconds: 10);
     }
 
-    private PointList Set_Circle() => Slots.Ring(Quantity, Radius);
-
-    private PointList SetPart() => Slots.Ring(Quantity, 0.6f * Radius, firstAngle: 1);
-
-    private PointList SetPart2() => Slots.Ring(Quantity, Radius / 2.5f, firstAngle: 2);
+    /// <summary>The way around the innermost ring from its point number <paramref name="Sort"/>.</summary>
+    private PointList Way(int Sort) => Circle3.StartingAt(Sort);
 }

@@ -15,6 +15,12 @@ public sealed class hexagon : Component
     /// <summary>Points on the inner ring.</summary>
     public int Quantity = 6;
 
+    /// <summary>The view as <see cref="SetPosition"/> found it. The rings do not depend on it.</summary>
+    public ViewShape Shape { get; private set; }
+
+    /// <summary>Measures the view.</summary>
+    public void SetPosition() => Shape = ViewShape.Measured;
+
     protected override void OnStart()
     {
         for (var i = 0; i < countEnemy; i++)

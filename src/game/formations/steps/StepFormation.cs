@@ -26,8 +26,7 @@ public abstract class StepFormation(float followUpAfter, Vector3 parking, Follow
         Wave = Enemies(0);
         var steps = Steps;
         var squads = Tachnhom(steps);
-        foreach (var squad in squads)
-            squad.Place(parking);
+        SetIDLE(parking, squads);
         StartRoutine(thuchien(steps, squads));
     }
 
