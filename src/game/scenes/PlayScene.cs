@@ -31,6 +31,7 @@ public static class PlayScene
         // Progression
         UpdatePopup.Build(stage);
         VipScreen.Build(stage);
+        ProgressionScreens.Build(stage);
         SystemEffectVip.Build(stage);
 
         // Online

@@ -47,6 +47,7 @@ public sealed partial class UIcontroler : Component
         // Mute never outlives a launch.
         PlayerPrefsE.SetInt(MenuKeys.SoundMuted, 0);
         PlayerPrefsE.SetInt(MenuKeys.MusicMuted, 0);
+        UpdateVideoBox();
         SetDailyTask();
         StartRoutine(InstatiateBTNLV());
         FindCalendarMarks();

@@ -19,7 +19,11 @@ public class StartUpTests
     [Fact]
     public void A_new_player_goes_straight_into_level_1_with_seeded_fighters()
     {
-        using var run = GameRun.Launch(save => save.SetInt("Q10", 77));
+        using var run = GameRun.Launch(save =>
+        {
+            save.SetInt("Q10", 77);
+            save.SetInt(Keys.BestWave, 20);
+        });
         run.Wait(PopupPaper.FillDelay + 0.2f);
 
         Assert.True(run.Game.inGame.IsActiveInTree);

@@ -5,10 +5,11 @@ public sealed partial class Done_GameController
 {
     public const int CampaignAnchor = 0, BossAnchor = 1, EndlessAnchor = 2;
 
-    private static readonly (string Key, int Count)[] WheelPrizes =
+    /// <summary>The prize of each slot of the wheel.</summary>
+    public static readonly IReadOnlyList<Prize> WheelPrizes =
     [
-        (Keys.Gold, 1500), (Keys.Present(0), 1), (Keys.Present(7), 1), (Keys.Present(1), 1), (Keys.Gem, 2),
-        (Keys.Present(4), 1), (Keys.Gold, 10000), (Keys.Present(3), 1), (Keys.Present(2), 1), (Keys.Present(10), 1),
+        Prize.Gold(1500), Prize.Item(Items.Bullet), Prize.Trial(3), Prize.Item(Items.Power), Prize.Gems(2),
+        Prize.Item(Items.Shield), Prize.Gold(10000), Prize.Item(Items.Rocket), Prize.Item(Items.Life), Prize.Trial(6),
     ];
 
     /// <summary>The coins of the result, before doubling and without the drumsticks.</summary>
@@ -61,8 +62,8 @@ public sealed partial class Done_GameController
     /// <summary>Pays a slot of the prize wheel.</summary>
     public void LuckyWheelResult(int a)
     {
-        if (a >= 0 && a < WheelPrizes.Length)
-            Earn_gift.Earn(WheelPrizes[a].Key, WheelPrizes[a].Count);
+        if (a >= 0 && a < WheelPrizes.Count)
+            Earn_gift.Earn(WheelPrizes[a].Key, WheelPrizes[a].Amount);
         UpdateGold();
         Updatequa();
     }

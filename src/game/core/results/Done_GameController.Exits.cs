@@ -222,7 +222,7 @@ public sealed partial class Done_GameController
             menu_home.Show();
         menu_home.Parent!.Show();
         Array.Clear(ControlSkin.controlSkin.sohieuskinTamthoi);
-        ControlSkin.controlSkin.ShopBTN?.Show();
+        ControlSkin.controlSkin.ShopBTN.Show();
         isEndLess = false;
 
         // The first daily gift waits while the hint leads to the hangar.

@@ -24,6 +24,7 @@ public static class HudScreen
         AddLevelHud(game, level);
         AddBossHud(game, boss);
         game.player.Get<PlayerControll>().buton = [pause, shop, game.Tenluabtn, game.Khien];
+        stage.Skins.ShopBTN = shop;
         huds.Add(new SlowMotionNote(huds.AddLabel("Hud.TouchToGoOn", 52, 900).At(0, -200).Pulsing().Hidden().Node));
 
         void ShowShared() => shared.SetActive(level.IsActive || boss.IsActive);

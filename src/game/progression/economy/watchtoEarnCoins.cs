@@ -13,7 +13,7 @@ public sealed partial class watchtoEarnCoins : Component
     public List<Label> CoinToUseLuckyWheel1 = [];
 
     /// <summary>The mark that the spin price is lowered by the VIP level.</summary>
-    public Node? ShowBenefitLuckyWheel;
+    public Node ShowBenefitLuckyWheel = null!;
 
     /// <summary>What stays hidden until the settings have been applied.</summary>
     public List<Node> SENSORE = [];
@@ -39,7 +39,7 @@ public sealed partial class watchtoEarnCoins : Component
     {
         foreach (var price in CoinToUseLuckyWheel1)
             price.Text = SpinPrice.Plain();
-        ShowBenefitLuckyWheel?.SetActive(WheelFactor != 1);
+        ShowBenefitLuckyWheel.SetActive(WheelFactor != 1);
         foreach (var node in SENSORE)
             node.Show();
         ShowCoinFree?.Text = NumberReward_ReceivedCoins_FreeShop.Plain();

@@ -19,7 +19,7 @@ public sealed partial class ControlSkin
     public bool isHieuUng;
 
     /// <summary>The shop button, hidden during a trial.</summary>
-    public Node? ShopBTN;
+    public Node ShopBTN = null!;
 
     private static int ShownFighter => UIcontroler.Current.showing_player;
 
@@ -37,7 +37,7 @@ public sealed partial class ControlSkin
     private IEnumerator<Wait> BatDau(int fighter, int skin)
     {
         var game = Done_GameController.Current;
-        ShopBTN?.Hide();
+        ShopBTN.Hide();
         ISTEST = true;
 
         // The menus stay as they are behind the trial, which returns to them.

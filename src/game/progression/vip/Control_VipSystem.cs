@@ -7,10 +7,10 @@ public sealed partial class Control_VipSystem : Component
     public Node NoteVip = null!;
 
     /// <summary>The wheel's notice of the free spins that the VIP level adds, and its text.</summary>
-    public Node? FreeVipLuckyWheel;
+    public Node FreeVipLuckyWheel = null!;
 
     /// <inheritdoc cref="FreeVipLuckyWheel"/>
-    public Label? Text_FreeVipLuckyWheel;
+    public Label Text_FreeVipLuckyWheel = null!;
 
     public Done_GameController controller = null!;
     public UIcontroler UI = null!;
@@ -64,9 +64,9 @@ public sealed partial class Control_VipSystem : Component
     public void UpdateLuckyFreeOnVip()
     {
         var extraSpins = Store.GetInt(EconomyKeys.FreeSpinsADay) - 1;
-        FreeVipLuckyWheel?.SetActive(extraSpins is 1 or 2);
+        FreeVipLuckyWheel.SetActive(extraSpins is 1 or 2);
         if (extraSpins is 1 or 2)
-            Text_FreeVipLuckyWheel?.Localize("AddFreeTurnLuckyWheel" + extraSpins.Plain());
+            Text_FreeVipLuckyWheel.Localize("AddFreeTurnLuckyWheel" + extraSpins.Plain());
     }
 
     protected override void OnCreate()

@@ -9,8 +9,6 @@ public sealed class FirstPlay : Component
     /// <summary>What the quests for the best times in endless mode hold until a time is set.</summary>
     public const int NoBestTime = 100000;
 
-    private const int FirstTimeQuest = 9, LastTimeQuest = 12;
-
     /// <summary>The mode menu.</summary>
     public Node menuLevel = null!;
 
@@ -35,7 +33,7 @@ public sealed class FirstPlay : Component
 
     protected override void OnCreate()
     {
-        for (var quest = FirstTimeQuest; quest <= LastTimeQuest; quest++)
+        for (var quest = QuestTable.FirstTimeQuest; quest <= QuestTable.LastTimeQuest; quest++)
         {
             if (!Store.Has(Keys.Quest(quest)))
                 PlayerPrefsE.SetInt(Keys.Quest(quest), NoBestTime);

@@ -10,14 +10,12 @@ public sealed partial class UIcontroler
     private const float BlinkSeconds = 0.2f;
 
     /// <summary>The calendar's panel.</summary>
-    public Node? DailyGift;
+    public Node DailyGift = null!;
 
-    public Node? claimDailyGift, closeDailyGift, noteDailyGift;
+    public Node claimDailyGift = null!, closeDailyGift = null!, noteDailyGift = null!;
 
     /// <summary>The parent of the day cells. Child 0 of a cell is its received mark, and child 3 its dark mark.</summary>
-    public Node? AllDay;
-
-    public Scrollbar? barDailyGift;
+    public Node AllDay = null!;
 
     /// <summary>The received mark of each day.</summary>
     public Node[] image_red = [];
@@ -39,7 +37,7 @@ public sealed partial class UIcontroler
             if (Store.Has(Keys.DailyGiftDate))
                 PlayerPrefsE.SetInt(MenuKeys.GiftDay, (GiftDay + 1) % CalendarDays);
             PlayerPrefsE.SetString(Keys.DailyGiftDate, today);
-            DailyGift?.Show();
+            DailyGift.Show();
             dailyGiftxuathien.Play();
             ResetDailyTask();
         }
@@ -51,9 +49,9 @@ public sealed partial class UIcontroler
     public void CheckReceivedDailyGift()
     {
         var isDue = LevelsCleared > 0 && Store.GetInt(MenuKeys.GiftClaimed) == 0;
-        claimDailyGift?.SetActive(isDue);
-        noteDailyGift?.SetActive(isDue);
-        closeDailyGift?.SetActive(!isDue);
+        claimDailyGift.SetActive(isDue);
+        noteDailyGift.SetActive(isDue);
+        closeDailyGift.SetActive(!isDue);
         if (isDue)
             Nhapnhay(GiftDay);
         else if (LevelsCleared > 0)
@@ -73,16 +71,18 @@ public sealed partial class UIcontroler
     /// <summary>Marks the days before <paramref name="day"/>, and makes that day's mark blink until it is claimed.</summary>
     public void Nhapnhay(int day)
     {
-        barDailyGift?.Value = 1;
         ShowReceived(day);
-        if (image_red.ElementAtOrDefault(day) is not { } mark)
-            return;
-        mark.Show();
+        image_red[day].Show();
+        CancelCalls(TrungGianDaily);
         CallEvery(0, 2 * BlinkSeconds, TrungGianDaily);
     }
 
     /// <summary>One blink of today's mark.</summary>
-    public void TrungGianDaily() => StartRoutine(Repeat(image_red[GiftDay]));
+    public void TrungGianDaily()
+    {
+        if (DailyGift.IsActiveInTree)
+            StartRoutine(Repeat(image_red[GiftDay]));
+    }
 
     public IEnumerator<Wait> Repeat(Node mark)
     {
@@ -103,7 +103,7 @@ public sealed partial class UIcontroler
 
     private void FindCalendarMarks()
     {
-        var cells = AllDay?.Children ?? [];
+        var cells = AllDay.Children;
         image_red = [.. cells.Select(cell => cell[0])];
         image_dark = [.. cells.Select(cell => cell[3])];
     }

@@ -9,7 +9,16 @@ public sealed partial class UIcontroler
     private static readonly (int First, int Count, int Shown)[] TaskGroups = [(0, 8, 5), (8, 6, 2), (14, 3, 1), (17, 3, 1)];
 
     /// <summary>The parent of the 20 rows of daily tasks.</summary>
-    public Node? DailyTask;
+    public Node DailyTask = null!;
+
+    /// <summary>The three main daily tasks.</summary>
+    public Controller_Each_Quest[] mainQuest = null!;
+
+    public void UpdateMainDailyTask()
+    {
+        foreach (var task in mainQuest)
+            task.SetProgress();
+    }
 
     /// <summary>Starts a new day: play time, gift, tasks and free spins.</summary>
     public void ResetDailyTask()
@@ -51,7 +60,7 @@ public sealed partial class UIcontroler
         foreach (var (first, count, shown) in TaskGroups)
         {
             for (var slot = 0; slot < count; slot++)
-                DailyTask?[Store.GetInt(MenuKeys.DrawnTask(first + slot))].SetActive(slot < shown);
+                DailyTask[Store.GetInt(MenuKeys.DrawnTask(first + slot), first + slot)].SetActive(slot < shown);
         }
     }
 }

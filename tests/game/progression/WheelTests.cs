@@ -1,0 +1,91 @@
+using Quorvel.MiniGames;
+
+namespace Vorlakin.Game.Tests;
+
+public sealed class WheelTests
+{
+    private const int Price = 2500;
+
+    [Fact]
+    public void Every_slot_stops_under_the_pointer_and_pays_what_it_shows()
+    {
+        using var run = AtWheel(gold: 100 * Price, out var wheel);
+        for (var spin = 0; spin < 30; spin++)
+        {
+            var slot = wheel.mForceReward = spin % 10;
+            var prize = Done_GameController.WheelPrizes[slot];
+            var due = run.Store.GetInt(prize.Key) + prize.Amount - (prize.Key == Keys.Gold ? Price : 0);
+            run.Tap("SpinGold");
+            Assert.Empty(run.Tappable());
+            run.Tap("WheelPrizeOk");
+
+            var tip = wheel._Selector!.Node.ToWorldPoint(new Vector3(0, -100, 0));
+            var nearest = wheel.mRewards.Cast<PrizeWheel_Reward>().MinBy(sector => Vector3.Distance(sector._Content.Position, tip));
+            Assert.Equal((slot, due), (wheel.mRewards.IndexOf(nearest!), run.Store.GetInt(prize.Key)));
+        }
+
+        Assert.Equal(30, run.Store.GetInt(Keys.Quest(102)));
+    }
+
+    [Fact]
+    public void Slots_are_drawn_by_their_weights_and_one_without_weight_leaves_the_wheel()
+    {
+        const int Draws = 50_000;
+        using var run = AtWheel(gold: 0, out var wheel);
+        var counts = Enumerable.Range(0, Draws).CountBy(_ => wheel.GetRandomElement(PrizeWheel.NoSlot).Slot).OrderBy(count => count.Key);
+        Assert.Equal(WheelScreen.Weights.Select(weight => (double)weight), counts.Select(count => 100.0 * count.Value / Draws), (a, b) => Math.Abs(a - b) < 0.6);
+
+        wheel.SetRewardPriority("Slot0", 0);
+        wheel.SetupGame();
+        Assert.Equal("Slot1", wheel.mRewards[0].Node.Name);
+        Assert.All(wheel.mRewards, slot => Assert.Equal(1 / 9f, slot.Node.Get<Image>().Fill, 0.001f));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void A_spin_is_paid_once_whenever_the_game_is_closed(float seconds)
+    {
+        using var run = AtWheel(gold: Price, out var wheel);
+        wheel.mForceReward = 6;
+        run.Tap("SpinGold");
+        run.Wait(seconds);
+
+        Assert.Equal(10000, run.Relaunch().Store.GetInt(Keys.Gold));
+    }
+
+    [Fact]
+    public void Too_little_gold_starts_no_spin()
+    {
+        using var run = AtWheel(gold: Price - 1, out var wheel);
+        run.Tap("SpinGold");
+
+        Assert.True(run.Game.buymore3.IsActive && !wheel.mIsPlaying);
+        Assert.Equal((Price - 1, 0), (run.Store.GetInt(Keys.Gold), run.Store.GetInt(Keys.Quest(102))));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Pegs_flap_the_pointer_and_tick_unless_sound_is_off(int muted, bool ticks)
+    {
+        using var run = AtWheel(gold: Price, out var wheel);
+        run.Store.SetInt(MenuKeys.SoundMuted, muted);
+        var heard = 0;
+        wheel._PlayKnotSound += (_, _) => heard++;
+        run.Tap("SpinGold");
+
+        run.WaitUntil(() => Maths.DeltaAngle(0, wheel._Selector!.Node.Angle) < -20);
+        run.WaitUntil(() => !wheel.mIsPlaying);
+        Assert.Equal(ticks, heard > 10);
+        Assert.InRange(Maths.DeltaAngle(0, wheel._Selector!.Node.Angle), -1, 1);
+    }
+
+    private static GameRun AtWheel(int gold, out PrizeWheel wheel)
+    {
+        var run = GameRun.AtHome(save: save => save.SetInt(Keys.Gold, gold));
+        run.Tap("OpenWheel");
+        wheel = run.Live<PrizeWheel>().Single();
+        return run;
+    }
+}
