@@ -10,8 +10,7 @@ internal static class Endpoints
     public static void Post<TRequest, TResult>(this WebApplication app, string route, Func<HttpContext, TRequest, Task<TResult>> handle) =>
         app.MapPost(route, async context =>
         {
-            var request = await JsonSerializer.DeserializeAsync<TRequest>(context.Request.Body, Wire.Json, context.RequestAborted)
-                ?? throw Refusal.Invalid("$", "must be a JSON object");
+            var request = await context.Read<TRequest>() ?? throw Refusal.Invalid("$", "must be a JSON object");
             await context.Response.WriteAsJsonAsync(await handle(context, request), Wire.Json);
         });
 
@@ -30,6 +29,19 @@ internal static class Endpoints
 
     public static string Segment(this HttpContext context, string name) => (string)context.Request.RouteValues[name]!;
 
-    /// <summary>The service's address as the caller knows it.</summary>
-    public static string Origin(this HttpContext context) => $"{context.Request.Scheme}://{context.Request.Host}";
+    /// <summary>The service's address as the caller knows it. The host is left as it was sent: decoding a false name throws.</summary>
+    public static string Origin(this HttpContext context) => $"{context.Request.Scheme}://{context.Request.Headers.Host}";
+
+    private static async Task<T?> Read<T>(this HttpContext context)
+    {
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(context.Request.Body, Wire.Json, context.RequestAborted);
+        }
+        catch (IOException exception) when (exception is not BadHttpRequestException)
+        {
+            // Such as an absurd chunk size. Further out it could not be told from a failure of the service's own disk.
+            throw Refusal.Invalid("$", "cannot be read");
+        }
+    }
 }

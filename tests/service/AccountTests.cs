@@ -78,7 +78,8 @@ public sealed class AccountTests : IDisposable
         await service.Login(device);
         var other = await service.Login();
 
-        Assert.Equal(HttpStatusCode.Conflict, await service.StatusOf(Routes.LinkDevice, new LinkDeviceRequest(device, false), other.SessionToken));
+        Assert.Equal(
+            HttpStatusCode.Conflict, await service.StatusOf(Routes.LinkDevice, new LinkDeviceRequest(device, false), other.SessionToken));
         await service.Call<Nothing>(Routes.LinkDevice, new LinkDeviceRequest(device, true), other.SessionToken);
         Assert.Equal(other.PlayerId, (await service.Login(device)).PlayerId);
     }

@@ -25,7 +25,8 @@ public sealed class CommunityTests : IDisposable
         Assert.Empty(await Rows(Routes.GetLeaderboardAround, new AroundPlayerRequest("Unplayed", 1), cy));
         Assert.Equal(["0 Bob", "1 Di"], await Rows(Routes.GetFriendLeaderboard, new LeaderboardRequest(Score, 0, 9, null, true), di));
 
-        var top = await service.Call<LeaderboardResult>(Routes.GetLeaderboard, new LeaderboardRequest(Score, 0, 1, new(ShowLocations: true)), di.Token);
+        var top = await service.Call<LeaderboardResult>(
+            Routes.GetLeaderboard, new LeaderboardRequest(Score, 0, 1, new(ShowLocations: true)), di.Token);
         Assert.Equal((bob.Social.UserId, "VN"), (top.Rows[0].Profile.SocialId, top.Rows[0].Profile.Locations[0].CountryCode));
     }
 
@@ -39,7 +40,8 @@ public sealed class CommunityTests : IDisposable
         Assert.True((await Invite(bob, ada)).AreFriends);
         await Invite(bob, ada);
         Assert.Equal([new SocialProfile(bob.Social.UserId, "Bob")], await FriendsOf(ada));
-        Assert.Equal(HttpStatusCode.BadRequest, await service.StatusOf(Routes.Invite, new Invitation(ada.Social.UserId, "", []), ada.Social.AccessToken));
+        Assert.Equal(
+            HttpStatusCode.BadRequest, await service.StatusOf(Routes.Invite, new Invitation(ada.Social.UserId, "", []), ada.Social.AccessToken));
         Assert.Equal(HttpStatusCode.NotFound, await service.StatusOf(Routes.Invite, new Invitation("0", "", []), ada.Social.AccessToken));
     }
 

@@ -37,7 +37,11 @@ public sealed class RunningService : IDisposable
         Http.SendAsync(new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, new Uri(Url, route))
         {
             Content = body,
-            Headers = { Authorization = token == null ? null : new AuthenticationHeaderValue("Bearer", token), ExpectContinue = body != null },
+            Headers =
+            {
+                Authorization = token == null ? null : new AuthenticationHeaderValue("Bearer", token),
+                ExpectContinue = body != null,
+            },
         });
 
     public async Task<T> Call<T>(string route, object? request, string? token = null)

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using System.Text.Json.Nodes;
 using Vorlakin.Protocol;
 
@@ -38,6 +40,18 @@ public sealed class SiteTests : IDisposable
         service.WriteFile("secret-0.csv", "secret");
 
         Assert.Equal(HttpStatusCode.NotFound, await service.StatusOf(address));
+    }
+
+    [Theory]
+    [InlineData("GET /settings HTTP/1.1|Host: xn--||", "200")]
+    [InlineData("POST /backend/login HTTP/1.1|Host: a|Transfer-Encoding: chunked||fffffffffffffffff|", "400")]
+    public async Task ARequestThatNoClientWouldSendIsNoFailureOfTheService(string lines, string status)
+    {
+        using var caller = new TcpClient(service.Url.Host, service.Url.Port);
+        await caller.GetStream().WriteAsync(Encoding.ASCII.GetBytes(lines.Replace("|", "\r\n")));
+
+        Assert.StartsWith("HTTP/1.1 " + status, await new StreamReader(caller.GetStream()).ReadLineAsync());
+        Assert.Empty(service.Errors);
     }
 
     [Fact]

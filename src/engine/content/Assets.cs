@@ -25,7 +25,8 @@ public sealed class Assets(string folder)
 
     public bool Has(string file) => File.Exists(PathOf(file));
 
-    public string ReadText(string file) => Has(file) ? File.ReadAllText(PathOf(file)) : throw new ContentException(file, "there is no such file");
+    public string ReadText(string file) =>
+        Has(file) ? File.ReadAllText(PathOf(file)) : throw new ContentException(file, "there is no such file");
 
     /// <summary>The keys of the files under a sub-folder, at any depth and in a fixed order: "hens/egg" for art/hens/egg.svg.</summary>
     public IEnumerable<string> Keys(string subFolder, string extension) => !Directory.Exists(PathOf(subFolder)) ? [] : Directory
@@ -65,5 +66,6 @@ public sealed class Assets(string folder)
         throw new ContentException(Marker, $"no content folder was found at or above {AppContext.BaseDirectory}");
     }
 
-    private Lazy<object> Defer<T>(string key, Func<Assets, string, T> load) where T : class => new(() => Naming(key, () => load(this, key)));
+    private Lazy<object> Defer<T>(string key, Func<Assets, string, T> load) where T : class =>
+        new(() => Naming(key, () => load(this, key)));
 }

@@ -30,7 +30,10 @@ public sealed class Camera : Component
     public Vector3 ViewToWorld(Vector2 point, float distance = 0) =>
         Node.Position + Vector3.Transform(((point - View.Centre) / PixelsPerUnit).WithZ(distance), Node.Rotation);
 
-    /// <summary>The nearest active <see cref="Pickable"/> node under <paramref name="root"/> that the ray through a point of the view meets.</summary>
+    /// <summary>
+    /// The nearest active <see cref="Pickable"/> node under <paramref name="root"/> that
+    /// the ray through a point of the view meets.
+    /// </summary>
     public Node? Pick(Vector2 point, Node root)
     {
         var projection = Projection;

@@ -10,9 +10,13 @@ public sealed class Canvas : Drawable
         Matrix4x4.CreateScale(View.PixelsPerUnit, View.PixelsPerUnit, 1) * Matrix4x4.CreateTranslation(View.Centre.WithZ());
 
     /// <summary>Adds a canvas to <paramref name="parent"/>, which should be unscaled, and returns its node.</summary>
-    public static Node Create(Node parent, string name = "Canvas") => parent.AddChild(name).Scaled(1 / View.PixelsPerUnit).Add<Canvas>().Node;
+    public static Node Create(Node parent, string name = "Canvas") =>
+        parent.AddChild(name).Scaled(1 / View.PixelsPerUnit).Add<Canvas>().Node;
 
-    /// <summary>Scales widgets laid out for <paramref name="reference"/> to fit the view's width (match 0), its height (1) or a blend.</summary>
+    /// <summary>
+    /// Scales widgets laid out for <paramref name="reference"/> to fit the view's
+    /// width (match 0), its height (1) or a blend.
+    /// </summary>
     public void Fit(Vector2 reference, float match)
     {
         var ratio = View.Size / reference;

@@ -35,7 +35,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public uint Pack(Blend blend = Blend.Normal)
     {
         var alpha = Maths.Clamp01(A);
-        var bytes = Vector4.Clamp(new Vector4(R, G, B, blend == Blend.Additive ? 0 : 1), Vector4.Zero, Vector4.One) * (alpha * 255) + new Vector4(0.5f);
+        var shares = Vector4.Clamp(new Vector4(R, G, B, blend == Blend.Additive ? 0 : 1), Vector4.Zero, Vector4.One);
+        var bytes = shares * (alpha * 255) + new Vector4(0.5f);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 }

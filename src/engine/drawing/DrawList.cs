@@ -23,10 +23,14 @@ public enum Typeface
     SemiBold,
 }
 
-/// <summary>One line of text in one colour. <c>Transform</c> takes its pixels, from the left end of the baseline and y up, to the view.</summary>
+/// <summary>
+/// One line of text in one colour. <c>Transform</c> takes its pixels, from the left
+/// end of the baseline and y up, to the view.
+/// </summary>
 /// <remarks><c>Size</c> is the height of the em; <c>Outline</c> is how far the outline reaches beyond the letters.</remarks>
 public readonly record struct TextRun(
-    ReadOnlyMemory<char> Text, Typeface Typeface, float Size, Matrix3x2 Transform, Color Color, float Outline = 0, Color OutlineColor = default);
+    ReadOnlyMemory<char> Text, Typeface Typeface, float Size, Matrix3x2 Transform, Color Color,
+    float Outline = 0, Color OutlineColor = default);
 
 /// <summary>A stretch of quads, or of text runs, that share a sorting order and a clip rectangle.</summary>
 public record struct DrawBatch(bool IsText, int Start, int Count, Rect Clip, int Order);

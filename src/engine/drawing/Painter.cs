@@ -55,7 +55,10 @@ public sealed class Painter
 
     public Vector2 ToView(Vector3 worldPoint) => Vector3.Transform(worldPoint, State.Projection).XY;
 
-    /// <summary>Shifts, turns or scales in the view what is drawn from here on, about the node's place. The nodes stay where they are.</summary>
+    /// <summary>
+    /// Shifts, turns or scales in the view what is drawn from here on, about the
+    /// node's place. The nodes stay where they are.
+    /// </summary>
     public void Displace(Node node, in Matrix3x2 change)
     {
         var place = ToView(node.Position);
@@ -76,7 +79,8 @@ public sealed class Painter
 
     /// <summary>Draws a piece of a sprite between any four points of the view.</summary>
     public void Draw(
-        Sprite sprite, Rect piece, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft, Color color, Blend blend = Blend.Normal)
+        Sprite sprite, Rect piece, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft,
+        Color color, Blend blend = Blend.Normal)
     {
         color *= State.Tint;
         var min = Vector2.MinNative(Vector2.MinNative(bottomLeft, bottomRight), Vector2.MinNative(topRight, topLeft));
@@ -105,7 +109,13 @@ public sealed class Painter
 
     internal void Paint(World world)
     {
-        State = new PaintState { Projection = world.Camera.Projection, PixelSize = 1 / View.PixelsPerUnit, Tint = Color.White, Clip = View.Bounds };
+        State = new PaintState
+        {
+            Projection = world.Camera.Projection,
+            PixelSize = 1 / View.PixelsPerUnit,
+            Tint = Color.White,
+            Clip = View.Bounds,
+        };
         Paint(world.Root);
     }
 

@@ -18,7 +18,8 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
 
     public static Rect Around(Vector2 centre, Vector2 size) => Between(centre - size / 2, centre + size / 2);
 
-    public static Rect operator *(Rect rect, float scale) => new(rect.Left * scale, rect.Bottom * scale, rect.Right * scale, rect.Top * scale);
+    public static Rect operator *(Rect rect, float scale) =>
+        new(rect.Left * scale, rect.Bottom * scale, rect.Right * scale, rect.Top * scale);
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 

@@ -11,6 +11,10 @@ public sealed class Bullet : Component
     private ShotPattern pattern = null!;
     private float age;
 
+    // Its own, since the gun may be recycled and set up for another owner while the bullet still flies.
+    private float acceleration;
+    private float lifeTime;
+
     /// <summary>Whether the node's up follows the heading.</summary>
     public bool FacesHeading { get; set; } = true;
 
@@ -23,6 +27,7 @@ public sealed class Bullet : Component
     internal void Launch(ShotPattern from, float heading, float speed)
     {
         (pattern, Speed, age) = (from, speed, 0);
+        (acceleration, lifeTime) = (from.AccelerationSpeed, from.UseAutoRelease ? from.AutoReleaseTime : float.PositiveInfinity);
         Steer(heading);
     }
 
@@ -33,7 +38,7 @@ public sealed class Bullet : Component
 
         var (seconds, position) = (DeltaTime, Node.Position);
         age += seconds;
-        if ((pattern.UseAutoRelease && age >= pattern.AutoReleaseTime) || !Range.Contains(position.XY))
+        if (age >= lifeTime || !Range.Contains(position.XY))
         {
             Node.Recycle();
             return;
@@ -41,7 +46,7 @@ public sealed class Bullet : Component
 
         if (pattern.Turn(position, Heading, age, seconds) is not 0 and var turn)
             Steer(Heading + turn);
-        Speed += pattern.AccelerationSpeed * seconds;
+        Speed += acceleration * seconds;
         Node.Position = position + Maths.Direction(Heading + 90).WithZ() * (Speed * seconds);
     }
 

@@ -60,7 +60,9 @@ public sealed partial class Physics
     public List<Node> OverlapBox(Rect box, int mask = AllLayers, List<Node>? into = null) =>
         Overlap(Shape.Box(box.Centre, Vector2.UnitX, box.Size / 2), mask, into);
 
-    /// <summary>The live colliders whose bounds meet <paramref name="box"/>. Change nothing in the scene while going through them.</summary>
+    /// <summary>
+    /// The live colliders whose bounds meet <paramref name="box"/>. Change nothing in the scene while going through them.
+    /// </summary>
     public NearColliders Near(Rect box, int mask = AllLayers) => new(this, box, mask);
 
     private static Hit? Cross(Collider collider, Vector2 from, Vector2 to) => collider.Shape.Entry(from, to - from) is { } share

@@ -1,6 +1,9 @@
 namespace Vorlakin.Engine;
 
-/// <summary>Plays a skeletal figure, in the world or among widgets. Stepping only counts time; the pose is worked out when it is needed.</summary>
+/// <summary>
+/// Plays a skeletal figure, in the world or among widgets. Stepping only counts time;
+/// the pose is worked out when it is needed.
+/// </summary>
 public sealed partial class Rig : Drawable, ITinted
 {
     private readonly (string? Animation, string Skin) firstNames;
@@ -65,7 +68,9 @@ public sealed partial class Rig : Drawable, ITinted
         return true;
     }
 
-    /// <summary>Swaps the figure, or resets it. Handlers stay; so do the skin and the animation (restarted) if the figure has them.</summary>
+    /// <summary>
+    /// Swaps the figure, or resets it. Handlers stay; so do the skin and the animation (restarted) if the figure has them.
+    /// </summary>
     public void Load(RigData data)
     {
         Data = data;

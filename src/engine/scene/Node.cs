@@ -77,7 +77,9 @@ public sealed partial class Node
         return child;
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, or of the scene for none. The same parent changes nothing.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, or of the scene for none. The same parent changes nothing.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
         parent ??= World.Scenes.Root;

@@ -25,7 +25,10 @@ public sealed class Template(string name, Action<Node> build)
         return root;
     }
 
-    /// <summary>Takes a copy from the pool. Position and rotation are local to <paramref name="parent"/>, which defaults to the scene.</summary>
+    /// <summary>
+    /// Takes a copy from the pool. Position and rotation are local to
+    /// <paramref name="parent"/>, which defaults to the scene.
+    /// </summary>
     public Node Spawn(Node? parent = null, Vector3 position = default, Quaternion? rotation = null) =>
         World.Current.Pool.Take(this, parent, position, rotation);
 

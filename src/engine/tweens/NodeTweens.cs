@@ -34,7 +34,8 @@ public static class NodeTweens
         public Tween MoveLocalYTo(float y, float seconds) =>
             Blend(node, seconds, () => node.LocalPosition.Y, y, value => node.LocalPosition = node.LocalPosition.WithY(value));
 
-        public Tween ScaleTo(Vector3 to, float seconds) => Blend(node, seconds, () => node.LocalScale, to, value => node.LocalScale = value);
+        public Tween ScaleTo(Vector3 to, float seconds) =>
+            Blend(node, seconds, () => node.LocalScale, to, value => node.LocalScale = value);
 
         public Tween ScaleTo(float to, float seconds) => node.ScaleTo(new Vector3(to), seconds);
 

@@ -39,7 +39,8 @@ public sealed class Mask : Widget
     protected internal override void Draw(Painter painter)
     {
         var toView = painter.ArtToView(Node);
-        painter.State.Clip = painter.State.Clip.Intersect(Rect.Between(Vector2.Transform(Box.Min, toView), Vector2.Transform(Box.Max, toView)));
+        var window = Rect.Between(Vector2.Transform(Box.Min, toView), Vector2.Transform(Box.Max, toView));
+        painter.State.Clip = painter.State.Clip.Intersect(window);
     }
 }
 

@@ -59,7 +59,8 @@ public sealed partial class Widgets
 
     internal void Remove(Widget widget) => live.Remove(widget);
 
-    private static Control? ControlOf(Widget? widget) => widget?.Node.FindInParents<Control>() is { IsUsable: true } control ? control : null;
+    private static Control? ControlOf(Widget? widget) =>
+        widget?.Node.FindInParents<Control>() is { IsUsable: true } control ? control : null;
 
     /// <summary>The part of the view that the masks above a widget leave to it; nothing for one that is not on a canvas.</summary>
     private static Rect WindowOf(Widget widget)

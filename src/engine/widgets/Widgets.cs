@@ -60,6 +60,10 @@ public sealed partial class Widgets
     {
         UnderPointer = HitTest(input.Pointer);
         Hovered = ControlOf(UnderPointer);
+
+        // The end of a touch that a dialog took away goes to the dialog's world, and never arrives here.
+        if (input.Touch is null or { Phase: TouchPhase.Began })
+            End(clicks: false);
         if (input.Touch is { } touch)
         {
             if (touch.Phase == TouchPhase.Began)

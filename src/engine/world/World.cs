@@ -53,7 +53,10 @@ public sealed partial class World
     /// <summary>Holds the scene, the nodes that survive it and the pool's container.</summary>
     public Node Root { get; }
 
-    /// <summary>The camera that everything is seen through, unless a <see cref="CameraScope"/> or a <see cref="Canvas"/> says otherwise.</summary>
+    /// <summary>
+    /// The camera that everything is seen through, unless a <see cref="CameraScope"/>
+    /// or a <see cref="Canvas"/> says otherwise.
+    /// </summary>
     public Camera Camera { get; }
 
     internal Schedule Schedule { get; }

@@ -6,7 +6,9 @@ namespace Vorlakin.Service;
 /// <summary>What anyone may read: settings, promotion lists and their media, the caller's country, flags and the store page.</summary>
 internal static class SiteEndpoints
 {
-    /// <summary>Stands for the service's own address in the operator's files, as the embedded service has a new one at each launch.</summary>
+    /// <summary>
+    /// Stands for the service's own address in the operator's files, as the embedded service has a new one at each launch.
+    /// </summary>
     private const string OwnAddress = "{service}";
 
     public static void Map(WebApplication app, SiteFiles files)
@@ -27,8 +29,9 @@ internal static class SiteEndpoints
         app.MapGet(Routes.Country, context =>
         {
             var found = files.CountryOf(context.Connection.RemoteIpAddress);
+            var status = found == null ? "fail" : "success";
             return context.Response.WriteAsJsonAsync(
-                new { status = found == null ? "fail" : "success", country = found?.Country ?? "", countryCode = found?.CountryCode ?? "" });
+                new { status, country = found?.Country ?? "", countryCode = found?.CountryCode ?? "" });
         });
 
         app.MapGet(Routes.Flags + "/{code}/flat/64.png", context =>

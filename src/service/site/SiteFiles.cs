@@ -22,7 +22,9 @@ internal sealed partial class SiteFiles(string folder, Action<string> logError)
 
     /// <summary>A file of the operator's. A name that could leave the folder finds nothing.</summary>
     public byte[]? Own(string subfolder, string name) =>
-        PlainName().IsMatch(name) && Path.Combine(folder, subfolder, name) is var path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+        PlainName().IsMatch(name) && Path.Combine(folder, subfolder, name) is var path && File.Exists(path)
+            ? File.ReadAllBytes(path)
+            : null;
 
     /// <summary>The operator's settings over the built-in ones: the game reads a missing key as 0, so none may go missing.</summary>
     public JsonObject Settings()

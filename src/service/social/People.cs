@@ -12,7 +12,8 @@ internal static class People
     {
         var device = Tokens.Hash(Checks.DeviceId(request.DeviceId));
         var id = IdOf(sql, device) ?? FreeId(sql);
-        sql.Run("INSERT INTO people VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET name = $3", id, device, Checks.Name(request.Name, "name"));
+        var name = Checks.Name(request.Name, "name");
+        sql.Run("INSERT INTO people VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET name = $3", id, device, name);
         return new SocialSession(id, Tokens.Social.Issue(sql, id));
     }
 

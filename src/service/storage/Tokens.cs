@@ -19,9 +19,10 @@ internal sealed class Tokens(string realm)
     {
         var token = RandomNumberGenerator.GetHexString(64);
         sql.Run("INSERT INTO tokens VALUES ($1, $2, $3)", Hash(token), realm, owner);
-        sql.Run(
-            "DELETE FROM tokens WHERE rowid IN (SELECT rowid FROM tokens WHERE realm = $1 AND owner = $2 ORDER BY rowid DESC LIMIT -1 OFFSET $3)",
-            realm, owner, KeptPerOwner);
+        sql.Run("""
+            DELETE FROM tokens WHERE rowid IN
+                (SELECT rowid FROM tokens WHERE realm = $1 AND owner = $2 ORDER BY rowid DESC LIMIT -1 OFFSET $3)
+            """, realm, owner, KeptPerOwner);
         return token;
     }
 

@@ -19,7 +19,8 @@ public class DrawingTests : WorldTest
     [Fact]
     public void A_turned_camera_sees_and_picks_its_own_nodes_and_a_canvas_ignores_the_main_one()
     {
-        var above = Scene.AddChild(new Node("above") { LocalPosition = new Vector3(0, 10, 0), Euler = new Vector3(90, 0, 0) }).Add<Camera>();
+        var above = Scene.AddChild(new Node("above") { LocalPosition = new Vector3(0, 10, 0), Euler = new Vector3(90, 0, 0) })
+            .Add<Camera>();
         var map = Scene.AddChild("map").Add(new CameraScope(above)).Node;
         var stop = Dot(map.AddChild(new Node("stop") { LocalPosition = new Vector3(1, 0, 2) })).Add(new Pickable(0.5f)).Node;
         Dot(Canvas.Create(Scene).AddChild("button", 100, 0));

@@ -62,7 +62,7 @@ public class PatternTests : WorldTest
     [Fact]
     public void Bullets_outlive_their_gun_accelerate_home_in_and_are_released()
     {
-        gun.AddShot(new HomingPattern
+        var shot = gun.AddShot(new HomingPattern
         {
             BulletTemplate = Pellet,
             BulletNum = 1,
@@ -74,6 +74,7 @@ public class PatternTests : WorldTest
         });
         gun.Start();
         gun.Node.Hide();
+        (shot.AccelerationSpeed, shot.AutoReleaseTime) = (3, 0.1f);
         target.At(0, -50);
 
         Run(1);

@@ -2,7 +2,8 @@ namespace Vorlakin.Engine.Tests;
 
 public class RigTests : WorldTest
 {
-    private const string Svg = """<svg viewBox="-96 -96 192 192"><g id="body" fill="red"/><g id="arm"/><g id="hat" data-hidden="true"/></svg>""";
+    private const string Svg =
+        """<svg viewBox="-96 -96 192 192"><g id="body" fill="red"/><g id="arm"/><g id="hat" data-hidden="true"/></svg>""";
 
     private const string Json = """
         { "bones": { "body": {}, "arm": { "parent": "body", "at": [192, 0] } },

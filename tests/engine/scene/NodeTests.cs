@@ -135,7 +135,10 @@ public class NodeTests : WorldTest
 
         var problems = Wiring.Check(new World(), typeof(string).Assembly, scene);
 
-        Assert.Collection(problems, problem => Assert.Contains("Inner(Clone): Needed", problem), problem => Assert.Contains("no/such", problem));
+        Assert.Collection(
+            problems,
+            problem => Assert.Contains("Inner(Clone): Needed", problem),
+            problem => Assert.Contains("no/such", problem));
     }
 
     private sealed class Only : Component

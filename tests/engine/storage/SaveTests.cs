@@ -100,7 +100,8 @@ public sealed class SaveTests : IDisposable
         var latest = 0;
         for (var kill = 0; kill < 200; kill++)
         {
-            using (var writer = Process.Start(new ProcessStartInfo("dotnet", [SaveHammer.Path, folder.Root]) { RedirectStandardOutput = true })!)
+            var hammer = new ProcessStartInfo("dotnet", [SaveHammer.Path, folder.Root]) { RedirectStandardOutput = true };
+            using (var writer = Process.Start(hammer)!)
             {
                 Assert.Equal(SaveHammer.Ready, writer.StandardOutput.ReadLine());
                 Thread.Sleep(random.Range(0, 12));

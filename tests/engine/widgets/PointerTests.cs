@@ -137,6 +137,21 @@ public sealed class PointerTests : WorldTest
     }
 
     [Fact]
+    public void A_drag_that_a_dialog_cuts_short_does_not_go_on_with_the_next_touch()
+    {
+        var track = canvas.AddChild("slider").Add(new Image(Sprite.White) { Size = new Vector2(400, 80) });
+        var slider = track.Node.Add(new Slider(400, track, track.Node.AddChild("knob")));
+        Press(new(100, 0));
+        var dialog = World.OpenDialog(new Scene("Ad", _ => { }));
+        Step(2);
+        dialog.CloseDialog();
+
+        Tap(-200, 600);
+
+        Assert.Equal(0.75f, slider.Value, 0.001f);
+    }
+
+    [Fact]
     public void An_input_field_takes_typing_from_a_tap_until_enter()
     {
         var box = canvas.AddChild("field").Add(new HitArea(new Vector2(200))).Node;

@@ -84,6 +84,37 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void A_checked_video_button_is_off_while_no_network_has_a_video()
+    {
+        using var run = GameRun.AtHome();
+        var button = run.Find("CampaignMode").Get<Button>();
+        var check = button.Node.Add<CheckShowBtnVideoAds>();
+        check.CheckVid();
+        Assert.True(button.Interactable);
+
+        Advertisements.Ins.allAdvertisers[1].advertiserScript.InitializeAds([]);
+        ZK_Interface.Current.ShowVideoAd(VideoReward.Nothing);
+        check.CheckVid();
+        Assert.False(button.Interactable);
+    }
+
+    [Theory]
+    [InlineData(false, "sign in 2")]
+    [InlineData(true, "Sign In 1")]
+    public void The_game_services_sign_in_is_remembered_only_where_the_machine_has_one(bool isSignedIn, string logged)
+    {
+        using var run = GameRun.AtHome(options: new() { Platform = new() { IsGameServiceSignedIn = isSignedIn } });
+        var hub = ZK_Interface.Current;
+        hub.SignInBtn = run.Game.menu_home.AddChild("GameServiceSignIn");
+
+        hub.OnPlayerConnected();
+        hub.SignInGPS("default");
+
+        Assert.Equal((isSignedIn, !isSignedIn), (run.Store.Has(OnlineKeys.GameServiceSignedIn), hub.SignInBtn.IsActive));
+        Assert.Equal(logged, run.World.Log.Lines[^1].Text);
+    }
+
+    [Fact]
     public void Videos_turn_through_all_the_tips()
     {
         using var run = GameRun.AtHome();
@@ -120,7 +151,8 @@ public sealed class AdsTests
     [InlineData("""{ "advertiserSettings": [] }""", "CustomUnitIdAds CustomPlacementAds", true)]
     [InlineData("""{ "advertiserSettings": [{ "advertiser": 2, "useSDK": true }, { "advertiser": 0 }, null] }""", "InertAds", false)]
     [InlineData("""
-        { "advertiserSettings": [{ "advertiser": 3, "useSDK": true }, { "advertiser": 9, "useSDK": true }, { "advertiser": 0, "useSDK": true },
+        { "advertiserSettings": [{ "advertiser": 3, "useSDK": true }, { "advertiser": 9, "useSDK": true },
+            { "advertiser": 0, "useSDK": true },
           { "advertiser": 1, "useSDK": true, "platformSettings": [{ "appId": "a", "idRewarded": "r" }] }] }
         """, "CustomUnitIdAds CustomPlacementAds", true)]
     public void The_remote_settings_choose_the_networks(string settings, string networks, bool hasVideo)
@@ -129,7 +161,8 @@ public sealed class AdsTests
         service.WriteFile("settings.json", $$"""{ "APIInfo": {{settings}} }""");
         using var run = GameRun.AtHome(options: service.NewDevice());
 
-        Assert.Equal((networks, hasVideo), (string.Join(' ', Advertisements.Ins.allAdvertisers), Advertisements.Ins.IsRewardVideoAvailable()));
+        Assert.Equal(
+            (networks, hasVideo), (string.Join(' ', Advertisements.Ins.allAdvertisers), Advertisements.Ins.IsRewardVideoAvailable()));
     }
 
     [Fact]
@@ -183,6 +216,7 @@ public sealed class AdsTests
         run.Relaunch(later: TimeSpan.FromDays(1)).Wait(1);
         Assert.Equal([true, true], Ready());
 
-        static bool[] Ready() => [.. Advertisements.Ins.allAdvertisers.Select(network => network.advertiserScript.IsRewardVideoAvailable())];
+        static bool[] Ready() =>
+            [.. Advertisements.Ins.allAdvertisers.Select(network => network.advertiserScript.IsRewardVideoAvailable())];
     }
 }

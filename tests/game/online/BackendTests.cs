@@ -124,6 +124,79 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void The_rows_around_the_player_and_among_friends_are_read_by_call()
+    {
+        var own = service.SignIn("Ada", device.Platform.DeviceId);
+        service.Befriend(own, service.AddPlayer("Friend", score: 900));
+        service.AddPlayer("Above", score: 600);
+        service.AddPlayer("Below", score: 400);
+        using var run = GameRun.AtHome(options: device);
+        Backend.LogOnBackendSocial();
+        Backend.PostScore(MyConstants.LeaderboardName, 500, onlyMax: false);
+        run.Wait(1);
+
+        var pages = new List<string>();
+        Backend.GetLeaderboardAroundMe(MyConstants.LeaderboardName, 3, null, Note, null);
+        Backend.GetLeaderboard(MyConstants.LeaderboardName, friendsOnly: true, 10, null, Note, null);
+        run.Wait(1);
+
+        Assert.Equal(["Above Ada Below", "Friend Ada"], pages);
+
+        void Note(LeaderboardResult page) => pages.Add(string.Join(' ', page.Rows.Select(row => row.DisplayName)));
+    }
+
+    [Fact]
+    public void A_linked_account_gives_back_its_name_and_picture_until_the_player_signs_out()
+    {
+        var own = service.SignIn("Ada", device.Platform.DeviceId);
+        using var run = GameRun.AtHome(options: device);
+        Backend.LogOnBackendSocial();
+        run.Wait(1);
+
+        (Backend.SocialUserId, Backend.SocialUserName) = ("", "");
+        Backend.GetBackendDisplayUserName(null);
+        run.Wait(1);
+        Sprite? picture = null;
+        Backend.GetSocialUserPictureFromUrl(
+            "me", 64, 64, address => Backend.StartRoutine(Backend.GetTextureFromGraphResult(address, found => picture = found)));
+        run.Wait(1);
+        Assert.Equal((own.UserId, "Ada", new Vector2(64)), (Backend.SocialUserId, Backend.SocialUserName, picture?.Size));
+
+        Backend.LogOutSocial();
+        run.Wait(1);
+        run.Relaunch().Wait(1);
+        Assert.Equal((false, false, true), (SocialClient.Current.IsLoggedIn, Backend.IsLoggedOnSocial, Backend.IsLoggedOnBackend));
+    }
+
+    [Fact]
+    public void A_friends_row_shows_what_it_was_given_and_fetches_its_picture()
+    {
+        var friend = service.SignIn("Ada");
+        using var run = GameRun.AtHome(options: device);
+        var row = LeaderboardScreen.SocialRow.Build().Get<LeaderboardEntry>();
+        (row.Rankstring, row.UserNamestring, row.socialID) = ("2", "Eightish Longsurnamehere", friend.UserId);
+
+        run.Game.menu_home.AddChild(row.Node);
+        run.Wait(1);
+
+        Assert.Equal(("2", "Eightish", new Vector2(50)), (row.Rank.Text, row.UserName.Text, row.ProfilePic.Sprite!.Size));
+    }
+
+    [Theory]
+    [InlineData("/backend/login", 0)]
+    [InlineData("/records", 1)]
+    public void A_record_counts_as_created_only_once_it_is_accepted(string path, int created)
+    {
+        using var run = GameRun.AtHome(options: device);
+        gateway.Spoils = ("/records", Trouble.EmptyObject);
+
+        ServerController.Current.StartRoutine(ServerController.Current.CreateUser("{}", Web.Service(path), id: 2));
+        run.Wait(1);
+
+        Assert.Equal(created, run.Store.GetInt("creatbooster"));
+    }
+
+    [Fact]
     public void Starting_over_from_the_loading_scene_keeps_the_one_login()
     {
         using var run = GameRun.AtHome(options: device);

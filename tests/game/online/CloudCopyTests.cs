@@ -62,11 +62,13 @@ public sealed class CloudCopyTests : IDisposable
             var levelAtStart = run.Store.GetInt(Keys.LevelsCleared);
 
             gateway.ReleaseSlowReplies();
-            gateway.StepUntil(run, () => run.World.Clock.Time > ServerController.TimeOutSeconds + 2 * ServerController.FirstUploadDelay, 30);
+            gateway.StepUntil(
+                run, () => run.World.Clock.Time > ServerController.TimeOutSeconds + 2 * ServerController.FirstUploadDelay, 30);
             var hasDownloaded = path is not ("/" or Routes.LoginWithDevice or Routes.GetUserData);
             Assert.Equal((path, hasDownloaded ? 9 : 0, hasDownloaded), (path, levelAtStart, ServerController.Current.isSyncFirst));
             Assert.Equal((path, levelAtStart, 9), (path, run.Store.GetInt(Keys.LevelsCleared), CloudLevel()));
-            Assert.Equal((path, 3, 0.7f), (path, watchtoEarnCoins.Current.limit_saveme, MathF.Round(watchtoEarnCoins.Current.hesodame[0], 3)));
+            Assert.Equal(
+                (path, 3, 0.7f), (path, watchtoEarnCoins.Current.limit_saveme, MathF.Round(watchtoEarnCoins.Current.hesodame[0], 3)));
             Assert.True(Online.MyAPI.Advertisements.Ins.IsRewardVideoAvailable(), path);
         }
     }
@@ -115,7 +117,8 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal("", StringCompressor.DecompressString(StringCompressor.CompressString("")));
 
         byte[][] refused = [[3, 0], [0xFF, 0xFF, 0xFF, 0xFF, .. encoded[4..]], [0, 0, 0, 0x7F, .. encoded[4..]], [3, 0, 0, 0, 1, 2, 3, 4]];
-        Assert.All(refused, bytes => Assert.Throws<FormatException>(() => StringCompressor.DecompressString(Convert.ToBase64String(bytes))));
+        Assert.All(refused, bytes =>
+            Assert.Throws<FormatException>(() => StringCompressor.DecompressString(Convert.ToBase64String(bytes))));
     }
 
     private WorldOptions Reinstalled(FaultyGateway gateway) => new() { Platform = device.Platform with { ServiceUrl = gateway.Url } };
@@ -134,7 +137,8 @@ public sealed class CloudCopyTests : IDisposable
         var save = new Store();
         Saves.SkipIntroductions(save);
         save.SetInt(Keys.LevelsCleared, level);
-        WriteCloud(CloudCopy.EntriesOf(save.Snapshot()).ToDictionary(entry => entry.Key, entry => StringCompressor.CompressString(entry.Value)));
+        WriteCloud(CloudCopy.EntriesOf(save.Snapshot())
+            .ToDictionary(entry => entry.Key, entry => StringCompressor.CompressString(entry.Value)));
     }
 
     private void WriteCloud(Dictionary<string, string> entries) =>
@@ -142,7 +146,9 @@ public sealed class CloudCopyTests : IDisposable
 
     private int CloudLevel()
     {
-        var entries = service.Call<DataResult>(Routes.GetUserData, new PlayerRequest(), service.Login(device.Platform.DeviceId).SessionToken).Data;
-        return JsonText.Parse<Dictionary<string, int>>(StringCompressor.DecompressString(entries["Int"]))!.GetValueOrDefault(Keys.LevelsCleared);
+        var entries = service.Call<DataResult>(
+            Routes.GetUserData, new PlayerRequest(), service.Login(device.Platform.DeviceId).SessionToken).Data;
+        return JsonText.Parse<Dictionary<string, int>>(StringCompressor.DecompressString(entries["Int"]))!
+            .GetValueOrDefault(Keys.LevelsCleared);
     }
 }

@@ -77,7 +77,7 @@ internal sealed class FaultyGateway : IDisposable
         }
 
         body = trouble switch { Trouble.Garbage => [0xFF, 0, .. "<html>"u8], Trouble.EmptyObject => [.. "{}"u8], _ => body };
-        (response.StatusCode, response.ContentLength) = ((int)answer.StatusCode, body.Length);
+        (response.StatusCode, response.ContentLength) = (trouble == Trouble.EmptyObject ? 200 : (int)answer.StatusCode, body.Length);
         await response.Body.WriteAsync(trouble == Trouble.CutOff ? body[..(body.Length / 2)] : body);
     }
 }

@@ -34,7 +34,8 @@ public sealed class FriendsTests : IDisposable
         Assert.Contains("Bob", ada.ShownTexts());
         Assert.False(ada.CanTap("ClaimFriend"));
         ada.Tap("FriendsTab1");
-        Assert.Equal((false, false, true), (ada.CanTap("ClaimSignInBonus"), ada.CanTap("ClaimFriendGift0"), ada.CanTap("ClaimFriendGift1")));
+        Assert.Equal(
+            (false, false, true), (ada.CanTap("ClaimSignInBonus"), ada.CanTap("ClaimFriendGift0"), ada.CanTap("ClaimFriendGift1")));
     }
 
     [Fact]

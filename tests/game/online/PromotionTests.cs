@@ -79,6 +79,25 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void The_full_screen_promotion_stays_empty_until_it_is_handed_a_game_of_its_list()
+    {
+        var picture = service.AddPicture("tall.png");
+        service.WriteFile("sheet-promotions-1.csv", $"Header\nMoles,{{service}}/store/details?id=moles,,{picture},TRUE,");
+        using var run = GameRun.AtHome(options: device);
+        var full = run.Game.menu_home.AddChild(PromotionScreens.FullScreen.Build()).Get<StoreFull>();
+        run.Wait(1);
+        Assert.True(run.CanTap("CampaignMode"));
+
+        StoreManager.Ins!.ReadFullList(games => StoreManager.Ins.GetPicture((full.Infor = games[0]).IconFullVerLink, full.Apply));
+        run.Tap("OpenFullPromotion");
+        Assert.False(run.CanTap("CampaignMode"));
+        run.Tap("FullPromotionClose");
+
+        Assert.Equal("?id=moles", Assert.Single(opened).Query);
+        Assert.True(run.CanTap("CampaignMode"));
+    }
+
+    [Fact]
     public void The_more_games_icon_skips_this_game()
     {
         var icon = service.AddPicture("swan.png");
@@ -99,7 +118,8 @@ public sealed class PromotionTests : IDisposable
     [InlineData("file:///bin/sh", 0)]
     public void The_push_promotion_pays_once_and_opens_only_web_links(string link, int openings)
     {
-        service.WriteFile("settings.json", $$"""{ "z_statusPush_Android": 1, "z_UrlPush_Android": "{{link}}", "z_coinRewardPush_Android": 900 }""");
+        service.WriteFile(
+            "settings.json", $$"""{ "z_statusPush_Android": 1, "z_UrlPush_Android": "{{link}}", "z_coinRewardPush_Android": 900 }""");
         using var run = GameRun.AtHome(options: device);
         var gold = run.Store.GetInt(Keys.Gold);
         ZK_Interface.Current.EnablePush();

@@ -2,9 +2,12 @@ namespace Vorlakin.Engine;
 
 /// <summary>All that decides where a label's letters go. A side of the box that is 0 sets no bound.</summary>
 internal readonly record struct TextSetting(
-    string Text, Typeface Typeface, float FontSize, float MinFontSize, float LineHeight, Vector2 Box, bool Wraps, bool Shrinks, bool HasMarkup);
+    string Text, Typeface Typeface, float FontSize, float MinFontSize, float LineHeight,
+    Vector2 Box, bool Wraps, bool Shrinks, bool HasMarkup);
 
-/// <summary>A text broken into lines, at the largest size that fits its box. It is worked out again only when its setting changes.</summary>
+/// <summary>
+/// A text broken into lines, at the largest size that fits its box. It is worked out again only when its setting changes.
+/// </summary>
 internal sealed class TextLayout
 {
     /// <summary>Shrinking goes in steps, which keeps the number of sizes that the host must rasterise small.</summary>

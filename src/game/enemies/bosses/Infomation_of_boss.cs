@@ -24,9 +24,11 @@ public sealed class Infomation_of_boss : Component
 
     private AudioSource Music => NoOfMusicBoss == 0 ? controller.Music_Boss : controller.Music_MiniBoss[NoOfMusicBoss];
 
+    /// <summary>Draws the gem reward of the endless wave that is running.</summary>
     public void GiveGemOnBossEndLess()
     {
-        RandomCoin((controller.soHieuWave - 1) / ImportXMLParent.WavesPerBand + 1);
+        var tier = (controller.soHieuWave - 1) / ImportXMLParent.WavesPerBand + 1;
+        RandomCoin(tier);
         RandomGiveGem();
     }
 
@@ -37,6 +39,7 @@ public sealed class Infomation_of_boss : Component
             (ProbabilityGiveGems, CountGemGive) = GemTiers[tier - 1];
     }
 
+    /// <summary>Pays the gems of the tier, by its chance.</summary>
     public void RandomGiveGem()
     {
         if (!Random.Chance(ProbabilityGiveGems))

@@ -1,6 +1,8 @@
 namespace Vorlakin.Game.Enemies;
 
-/// <summary>The shell around a hen that is still an egg. It rocks, cracks as the health goes, and bursts in place of the feathers.</summary>
+/// <summary>
+/// The shell around a hen that is still an egg. It rocks, cracks as the health goes, and bursts in place of the feathers.
+/// </summary>
 public sealed class Eggshell : Drawable
 {
     private const float FlashSeconds = 0.14f;

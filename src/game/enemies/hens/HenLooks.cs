@@ -1,6 +1,9 @@
 namespace Vorlakin.Game.Enemies;
 
-/// <summary>The colours that hens come in. Each is the name of a skin, and the index of its burst in <see cref="Explosions.Feathers"/>.</summary>
+/// <summary>
+/// The colours that hens come in. Each is the name of a skin, and the index of its
+/// burst in <see cref="Explosions.Feathers"/>.
+/// </summary>
 public enum Plumage { Plum, Teal, Orange, Blue, Pink, Green, Gold, Red, Brown, Ice, Snow, Steel }
 
 /// <summary>A figure in one of its skins.</summary>
@@ -39,7 +42,10 @@ public static class HenLooks
         Figure("vampire", Plumage.Snow, Plumage.Plum, Plumage.Ice, Plumage.Green),
     ];
 
-    /// <summary>Every look: all figures in their first skins, then in their second, and so on. Neighbours differ in shape and colour.</summary>
+    /// <summary>
+    /// Every look: all figures in their first skins, then in their second, and so on.
+    /// Neighbours differ in shape and colour.
+    /// </summary>
     public static readonly IReadOnlyList<HenLook> All =
         [.. Enumerable.Range(0, SkinCount).SelectMany(skin => Figures.Select(figure => figure[skin]))];
 

@@ -84,7 +84,12 @@ public static class Hens
             BetweenDelay = 0.45f,
             UseAutoRelease = true,
         });
-        AddGun(figure, "SpreadGun", "hens/volley", new NWayPattern { BulletTemplate = EnemyBullets.Orb, BetweenAngle = 22, BetweenDelay = 0.22f });
+        AddGun(figure, "SpreadGun", "hens/volley", new NWayPattern
+        {
+            BulletTemplate = EnemyBullets.Orb,
+            BetweenAngle = 22,
+            BetweenDelay = 0.22f,
+        });
         AddRings(figure.AddChild("Rings").Hide());
         LightningLine.AddTo(receiver);
         return receiver;

@@ -12,7 +12,8 @@ public sealed class MoveBgr : Component
     private float startTime;
     private float journeyLength;
 
-    protected override void OnStart() => (startTime, journeyLength) = (Clock.Time, Vector3.Distance(startMarker.Position, endMarker.Position));
+    protected override void OnStart() =>
+        (startTime, journeyLength) = (Clock.Time, Vector3.Distance(startMarker.Position, endMarker.Position));
 
     protected override void OnStep()
     {

@@ -12,6 +12,7 @@ public sealed class MoveInLine : Component
     public float speedy;
     public bool isRock;
 
+    /// <summary>Sets the velocity, and the life time to match.</summary>
     public void ControlSpeed(float spx, float spy)
     {
         (speedx, speedy) = (spx, spy);

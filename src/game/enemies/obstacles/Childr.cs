@@ -16,6 +16,7 @@ public sealed class Childr : Component
     /// <summary>The angle spun so far.</summary>
     private float z;
 
+    /// <summary>Starts one of the motions.</summary>
     public void TurnOnRotate(int typeOfMove, float speedRotate) => (this.typeOfMove, this.speedRotate) = (typeOfMove, speedRotate);
 
     protected override void OnStep()

@@ -66,7 +66,9 @@ public sealed class Each_Indifferent : Component
     {
         foreach (var (k, record) in pieces.Index())
         {
-            var piece = isRecicle ? Border.Spawn(Node.Position + record.Trans.WithZ(), Maths.FromEuler(record.Euler)) : Node[firstChild + k];
+            var piece = isRecicle
+                ? Border.Spawn(Node.Position + record.Trans.WithZ(), Maths.FromEuler(record.Euler))
+                : Node[firstChild + k];
             piece.Get<SpriteRenderer>().Sprite = record.sprite;
             piece.Get<Childr>().TurnOnRotate(record.Type, record.Speed);
             piece.LocalScale = record.Scale;

@@ -1,6 +1,8 @@
 namespace Vorlakin.Game.Enemies;
 
-/// <summary>A hen's fire: eggs or aimed shots on its own timers, or the volleys of its two guns. It does nothing until it is set up.</summary>
+/// <summary>
+/// A hen's fire: eggs or aimed shots on its own timers, or the volleys of its two guns. It does nothing until it is set up.
+/// </summary>
 public sealed class enemyshoot : Component
 {
     /// <summary>At this height and below a hen is too close to the fighter to fire.</summary>
@@ -140,10 +142,13 @@ public sealed class enemyshoot : Component
 
     protected override void OnDeactivate() => Dungban();
 
-    private static TypeEgg EggColour() => watchtoEarnCoins.Current.Color_Egg switch { 1 => TypeEgg.white, 2 => TypeEgg.green, _ => TypeEgg.red };
+    private static TypeEgg EggColour() =>
+        watchtoEarnCoins.Current.Color_Egg switch { 1 => TypeEgg.white, 2 => TypeEgg.green, _ => TypeEgg.red };
 
     private Vector2 AwayFromFighter() =>
-        (Node.Position - Done_GameController.Current.player.Position).XY.Normalized is var away && away != Vector2.Zero ? away : Vector2.UnitY;
+        (Node.Position - Done_GameController.Current.player.Position).XY.Normalized is var away && away != Vector2.Zero
+            ? away
+            : Vector2.UnitY;
 
     private void StepFixedRate()
     {

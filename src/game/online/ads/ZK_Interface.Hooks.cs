@@ -32,6 +32,7 @@ public sealed partial class ZK_Interface
 
     public void LogX2DailyGift() { }
 
+    /// <summary>The level's coins were doubled.</summary>
     public void X2coin() { }
 
     public void RandomCoinVideo() { }

@@ -25,11 +25,15 @@ public sealed partial class ZK_Interface
     /// <summary>The index of the last icon asked for.</summary>
     private int numbLinkApp = -1;
 
+    /// <summary>The number of icons that have arrived.</summary>
+    private int countIconCreate => iconArray.Count;
+
+    /// <summary>Opens the link of the game shown.</summary>
     public void clickMoreGame() => APIUtils.OpenUrl(UrlMoreGame);
 
     private void StartMoreGames()
     {
-        if (iconArray.Count < linkApp.Count)
+        if (countIconCreate < linkApp.Count)
             RandomApp();
     }
 
@@ -52,7 +56,7 @@ public sealed partial class ZK_Interface
         });
     }
 
-    private void randomOnListLoaded() => ShowMoreGame(Random.Range(0, iconArray.Count));
+    private void randomOnListLoaded() => ShowMoreGame(Random.Range(0, countIconCreate));
 
     private void ShowMoreGame(int index)
     {

@@ -17,6 +17,8 @@ public sealed partial class ZK_Interface
     public Node Push_panel = null!;
     public Label push_name = null!;
     public Label push_coin = null!;
+
+    /// <summary>The promoted game's icon.</summary>
     public Image push_avt = null!;
 
     /// <summary>Shows the promotion, if there is one.</summary>

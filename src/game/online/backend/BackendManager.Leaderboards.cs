@@ -17,7 +17,8 @@ public sealed partial class BackendManager
     }
 
     /// <summary>Hands on the player's own name, position (from 0) and value, as soon as there is a login and such a row.</summary>
-    public void GetPositionLB(string statisticName, Action<string, int, int> complete) => StartRoutine(IGetPositionLb(statisticName, complete));
+    public void GetPositionLB(string statisticName, Action<string, int, int> complete) =>
+        StartRoutine(IGetPositionLb(statisticName, complete));
 
     /// <param name="onlyMax">Posts the value only if it beats the stored one.</param>
     public void PostScore(string statisticName, int value, bool onlyMax, Action? successPostScore = null)
@@ -32,7 +33,7 @@ public sealed partial class BackendManager
 
         Ask<StatisticList>(Routes.GetStatistics, new StatisticNames([statisticName]), stored =>
         {
-            var best = Array.Find(stored.Statistics, statistic => statistic.Name == statisticName);
+            var best = Array.Find(stored.Statistics, statistic => statistic?.Name == statisticName);
             if (best != null)
                 Log.Info("Score=" + best.Value.Plain());
             if (best == null || best.Value < value)
@@ -74,7 +75,8 @@ public sealed partial class BackendManager
     public string GetLinkFlat(string country) => Web.Service($"{Routes.Flags}{SocialClient.PathOf(country)}/flat/64.png");
 
     /// <summary>Downloads a country's flag.</summary>
-    public void LoadFlat(string country, string fileID, Action<WebRequest> callback) => DownloadOrCache(GetLinkFlat(country), fileID, callback);
+    public void LoadFlat(string country, string fileID, Action<WebRequest> callback) =>
+        DownloadOrCache(GetLinkFlat(country), fileID, callback);
 
     /// <summary>Downloads a picture and keeps a file copy. The callback gets the download whether it succeeded or not.</summary>
     public void DownloadOrCache(string url, string fileID, Action<WebRequest> callback)

@@ -114,7 +114,8 @@ public sealed partial class BackendManager
         $"{SocialClient.PathOf(SocialUserId)}/picture?type=square&height={height.Plain()}&width={width.Plain()}";
 
     private void AskPicture(
-        string path, Func<SocialResult, bool> isComplete, string operation, Action<SocialResult>? onSuccess, Action<SocialResult>? onError) =>
+        string path, Func<SocialResult, bool> isComplete, string operation,
+        Action<SocialResult>? onSuccess, Action<SocialResult>? onError) =>
         Social.Get(path, reply =>
         {
             if (!ValidateResult(reply) || !isComplete(reply))

@@ -114,7 +114,8 @@ public sealed partial class BackendManager : Component
 
     private static void SetFlag(string key, bool value) => PlayerPrefsE.SetInt(key, value ? 1 : 0);
 
-    private void Ask<TResult>(string route, object request, Action<TResult>? onResult, Action<ServiceError>? onError) where TResult : class =>
+    private void Ask<TResult>(string route, object request, Action<TResult>? onResult, Action<ServiceError>? onError)
+        where TResult : class =>
         Web.Call(route, request, sessionToken, onResult, onError);
 
     private void Tell(string route, object request, Action? onDone, Action<ServiceError>? onError) =>

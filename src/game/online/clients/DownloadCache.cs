@@ -8,7 +8,9 @@ public static class DownloadCache
 {
     private static readonly string[] Extensions = [".mp4", ".png", ".jpg"];
 
-    /// <summary>The file for an id, which may be any text from outside: only its hash is used. None in a run without a data folder.</summary>
+    /// <summary>
+    /// The file for an id, which may be any text from outside: only its hash is used. None in a run without a data folder.
+    /// </summary>
     public static string? PathOf(string id) => World.Current.Platform.DataFolder is { } folder
         ? Path.GetFullPath(Path.Combine(folder, "cache", HashOf(id) + ExtensionOf(id)))
         : null;

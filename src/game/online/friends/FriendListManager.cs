@@ -20,6 +20,8 @@ public sealed partial class FriendListManager : Component
     public Template objFriend = null!;
 
     public Label txtLoading = null!;
+
+    /// <summary>The number of friends.</summary>
     public Label txtCountFr = null!;
 
     /// <summary>The notices of a sent invitation and of a network that cannot be reached.</summary>

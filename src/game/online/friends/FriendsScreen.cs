@@ -62,7 +62,8 @@ public static class FriendsScreen
         return view;
     }
 
-    private static MilestoneRow AddGift(Node list, string? titleKey, string buttonName, Action claim, params (string Kind, int Amount)[] rewards)
+    private static MilestoneRow AddGift(
+        Node list, string? titleKey, string buttonName, Action claim, params (string Kind, int Amount)[] rewards)
     {
         var card = list.AddCard(900, 146).Node;
         foreach (var (index, (kind, amount)) in rewards.Index())

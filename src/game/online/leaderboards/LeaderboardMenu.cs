@@ -31,6 +31,7 @@ public sealed class LeaderboardMenu : Component
     private int _entries;
     private bool _canLoadMoreEntries = true;
     private bool isPageAsked;
+    private ScrollView _scrollRect = null!;
 
     private static BackendManager Backend => BackendManager.Instance;
 
@@ -53,7 +54,7 @@ public sealed class LeaderboardMenu : Component
 
         if (result.Rows.Length < _maxResultsCount)
             _canLoadMoreEntries = false;
-        foreach (var row in result.Rows)
+        foreach (var row in result.Rows.OfType<LeaderboardRow>())
             AddRow(row);
         SetWaiting(false, "LeaderboardEmpty");
     }
@@ -91,6 +92,7 @@ public sealed class LeaderboardMenu : Component
 
     protected override void OnStart()
     {
+        _scrollRect = _leaderboardEntryParent.FindInParents<ScrollView>()!;
         Log.Info("Start get Lb");
         Load();
     }
@@ -104,7 +106,7 @@ public sealed class LeaderboardMenu : Component
     private void SetWaiting(bool isWaiting, string whyEmpty)
     {
         isPageAsked = isWaiting;
-        _leaderboardEntryParent.FindInParents<ScrollView>()?.Interactable = !isWaiting;
+        _scrollRect.Interactable = !isWaiting;
         status.Text = _entries == 0 ? Texts.Get(whyEmpty) : "";
     }
 

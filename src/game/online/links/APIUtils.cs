@@ -47,7 +47,7 @@ public static partial class APIUtils
     internal static string? VersionOn(string page)
     {
         var start = page.IndexOf(VersionHeading, StringComparison.Ordinal);
-        return start < 0 ? null : MajorAndMinor(NotVersion().Replace(page.Substring(start, Math.Min(VersionReach, page.Length - start)), ""));
+        return start < 0 ? null : MajorAndMinor(NotVersion().Replace(page[start..Math.Min(start + VersionReach, page.Length)], ""));
     }
 
     private static string? MajorAndMinor(string version) => version.Split('.') is [var major, var minor, ..] ? $"{major}.{minor}" : null;

@@ -26,7 +26,8 @@ public static class PromotionScreens
     {
         var root = parent.AddChild("PromotionTile");
         var picture = AddFramedPicture(root);
-        var tile = root.Add(new StoreItemUi { IconView = picture, isAutoRandom = true, videoPlayer = root.Add(new PromotionPlayer(picture)) });
+        var player = root.Add(new PromotionPlayer(picture));
+        var tile = root.Add(new StoreItemUi { IconView = picture, isAutoRandom = true, videoPlayer = player });
         picture.AsButton("OpenPromotion").OnClick(tile.OnClick);
         picture.Node.AddIconButton("PromotionTileClose", "close", Hue.Red, 96).At(TileSize * 0.94f, 0).OnClick(tile.OnClickClose);
         return root;

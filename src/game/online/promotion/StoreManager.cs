@@ -95,7 +95,8 @@ public sealed class StoreManager : Component
             callback(picture);
     });
 
-    public void GetPicture(string link, Action<Sprite> callback) => DownloadOrCache(link, link, path => GetTextureFromLocal(path, callback));
+    public void GetPicture(string link, Action<Sprite> callback) =>
+        DownloadOrCache(link, link, path => GetTextureFromLocal(path, callback));
 
     /// <summary>Reads the list for the full-screen promotion.</summary>
     public void ReadFullList(Action<List<MoregameInfor>> onRead) =>

@@ -2,7 +2,9 @@ using Vorlakin.Protocol;
 
 namespace Vorlakin.Game.Online;
 
-/// <summary>The game's connection to the social network. It keeps its token in memory only, and asks for a new one at each launch.</summary>
+/// <summary>
+/// The game's connection to the social network. It keeps its token in memory only, and asks for a new one at each launch.
+/// </summary>
 public sealed partial class SocialClient
 {
     private SocialSession? session;

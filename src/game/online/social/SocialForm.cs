@@ -1,6 +1,9 @@
 namespace Vorlakin.Game.Online;
 
-/// <summary>The lower half of a social dialog: one line of input, a note on what to type or what went wrong, and a button that sends.</summary>
+/// <summary>
+/// The lower half of a social dialog: one line of input, a note on what to type or
+/// what went wrong, and a button that sends.
+/// </summary>
 internal sealed class SocialForm(InputField input, Label note, Button confirm, Action<SocialResult> finish) : Component
 {
     private bool isSending;

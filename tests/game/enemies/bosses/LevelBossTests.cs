@@ -2,7 +2,7 @@ namespace Vorlakin.Game.Tests;
 
 public class LevelBossTests
 {
-    private const int Sergeant = 0, Baron = 3, Captain = 6, Sumo = 7, Empress = 14;
+    private const int Sergeant = 0, Baron = 3, Hypnotist = 4, Peacock = 5, Captain = 6, Sumo = 7, Empress = 14;
 
     [Theory]
     [InlineData(0, 21 + 25 + 8)]
@@ -21,7 +21,7 @@ public class LevelBossTests
         // The round is over when the wind-up of the next one's first attack begins.
         for (var (windUps, was) = (0, figure.Animation); windUps <= turns && run.World.Clock.Time < 60; was = figure.Animation)
         {
-            fired.UnionWith(run.Game.luutru2.Children.Where(node => node.Template == BossBullets.TurnShot).Select(node => (node, node.Life)));
+            fired.UnionWith(fight.Shots.Select(node => (node, node.Life)));
             fight.Watch(Clock.StepSeconds);
             if (figure.Animation == "WindUp" && was != "WindUp")
                 windUps++;
@@ -65,6 +65,71 @@ public class LevelBossTests
         fight.Boss.Get<LV16_W10_BOSS>().G3(0, 5, -5);
 
         Assert.Equal([run.Game.luutru2, run.Game.luutru2, run.Game.luutru2], fight.Shots.Select(shot => shot.Parent));
+    }
+
+    [Theory]
+    [InlineData(Sergeant, 0)]
+    [InlineData(Peacock, 1)]
+    public void Only_the_peacock_keeps_its_last_row_for_a_cadence_without_one(int id, int row)
+    {
+        using var run = BossFight.LaunchFor(id);
+        var fight = new BossFight(run, id, row: 1);
+        fight.Watch(0.1f);
+
+        fight.Boss.Hide().Show().Get<Infomation_of_boss>().delay_each_turn_fire = 0.9f;
+        fight.Watch(0.1f);
+
+        Assert.Equal(row, fight.Boss.Find<TurnBoss>()?.dokho ?? fight.Boss.Get<LV24_W10_BOSS>().dokho);
+    }
+
+    [Fact]
+    public void The_spare_attack_leaves_one_standing_shot_even_from_a_used_one()
+    {
+        using var run = BossFight.LaunchFor(Hypnotist);
+        var fight = new BossFight(run, Hypnotist);
+        var boss = fight.Boss.Get<LV20_W10>();
+        fight.Watch(2);
+        boss.Fire2(0);
+        fight.Shots.Single().Recycle();
+
+        boss.StartRoutine(boss.Turn4_2());
+
+        var shot = Assert.Single(fight.Shots);
+        Assert.Equal((Vector2.Zero, 25), (shot.Get<Body>().Velocity, shot.Get<bulet_hipebol>().vantocgoc));
+    }
+
+    [Fact]
+    public void A_boss_drops_only_owned_fighters_that_are_not_being_flown()
+    {
+        using var run = BossFight.LaunchFor(Sergeant);
+        var boss = new BossFight(run, Sergeant).Boss.Get<Infomation_of_boss>();
+        for (var fighter = 0; fighter < Fighters.All.Count; fighter++)
+            run.Store.SetInt(Keys.FighterOwned(fighter), fighter <= 2 ? 1 : 0);
+        run.Game.loaibaybay = 1;
+
+        for (var i = 0; i < 50; i++)
+            boss.RandomOfPresent();
+
+        Assert.Equal([Presents.All[2]], run.World.Pool.Spawned.Select(node => node.Template).Intersect(Presents.All));
+    }
+
+    [Theory]
+    [InlineData(5, 0.3f)]
+    [InlineData(20, 0.5f)]
+    [InlineData(21, 1)]
+    [InlineData(51, 0)]
+    public void The_gems_of_an_endless_boss_grow_with_its_wave(int wave, float gemsOnAverage)
+    {
+        const int Deaths = 1000;
+        using var run = BossFight.LaunchFor(Sergeant);
+        var boss = new BossFight(run, Sergeant).Boss.Get<Infomation_of_boss>();
+        var before = run.Store.GetInt(Keys.Gem);
+        run.Game.soHieuWave = wave;
+
+        for (var i = 0; i < Deaths; i++)
+            boss.GiveGemOnBossEndLess();
+
+        Assert.Equal(gemsOnAverage, (run.Store.GetInt(Keys.Gem) - before) / (float)Deaths, 0.07f);
     }
 
     [Fact]

@@ -14,8 +14,16 @@ public abstract record LevelBossRow(float mau);
 /// <summary>The row of a boss with any number of attack turns.</summary>
 public record ThongtinBossNhieudan(float mau, params Cum[] cum) : LevelBossRow(mau);
 
-/// <summary>The row of a boss with three attack turns.</summary>
-public sealed record ThongtinBoss(float mau, Cum first, Cum second, Cum third) : ThongtinBossNhieudan(mau, first, second, third);
+/// <summary>The row of a boss with three attack turns, each numbered with the values of a <see cref="Cum"/>.</summary>
+public sealed record ThongtinBoss(
+    float mau,
+    float speed1, float FireRate1, float delaymin1, float delaymax1,
+    float speed2, float FireRate2, float delaymin2, float delaymax2,
+    float speed3, float FireRate3, float delaymin3, float delaymax3) : ThongtinBossNhieudan(
+    mau,
+    new Cum(speed1, FireRate1, delaymin1, delaymax1),
+    new Cum(speed2, FireRate2, delaymin2, delaymax2),
+    new Cum(speed3, FireRate3, delaymin3, delaymax3));
 
 /// <summary>The row of the level-24 boss: the settings of its six shots.</summary>
 public sealed record LV24BOSS(float mau) : LevelBossRow(mau)

@@ -3,13 +3,13 @@ namespace Vorlakin.Game.Enemies;
 /// <summary>A level boss with three difficulty rows: it takes its health from one, waits, and fights until it falls.</summary>
 public abstract class LevelBoss<TRow> : Component where TRow : LevelBossRow
 {
-    /// <summary>The rows for boss difficulties 0 to 2. Any other plays the first.</summary>
+    /// <summary>The rows for boss difficulties 0 to 2. Any other keeps the row in use.</summary>
     public TRow[] thongtin = null!;
 
     public Node HealthBar = null!;
 
     /// <summary>The index of the row in use.</summary>
-    public int dokho { get; private set; }
+    public int dokho { get; protected set; }
 
     protected TRow Row => thongtin[dokho];
 
@@ -20,7 +20,8 @@ public abstract class LevelBoss<TRow> : Component where TRow : LevelBossRow
     {
         // The spawner writes the cadence, and a health of its own, after it has taken the boss from the pool.
         yield return Wait.Frame;
-        dokho = CheckDificultyBoss.RowOf(Node.Find<Infomation_of_boss>()?.delay_each_turn_fire, CheckDificultyBoss.LevelBossRows) ?? 0;
+        var cadence = Node.Find<Infomation_of_boss>()?.delay_each_turn_fire;
+        dokho = CheckDificultyBoss.RowOf(cadence, CheckDificultyBoss.LevelBossRows) ?? dokho;
         Node.Get<Done_DestroyByContact>().m = Row.mau * watchtoEarnCoins.Current.bossHP_Ratio;
         HealthBar.Show();
         yield return Wait.For(Fight());
@@ -33,6 +34,4 @@ public abstract class LevelBoss<TRow> : Component where TRow : LevelBossRow
         HealthBar.Hide();
         StartRoutine(setfireRate());
     }
-
-    protected override void OnDeactivate() => dokho = 0;
 }

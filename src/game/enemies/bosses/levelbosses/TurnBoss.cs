@@ -19,10 +19,10 @@ public abstract class TurnBoss : LevelBoss<ThongtinBossNhieudan>
     /// <summary>The muzzle, from the boss's position.</summary>
     public Vector3 vitriban;
 
-    protected static Vector3 Fighter => Done_GameController.Current.player.Position;
+    /// <summary>A new round may start.</summary>
+    private bool is1;
 
-    /// <summary>The attacks in order: each begins one and returns.</summary>
-    protected abstract Action[] Attacks { get; }
+    protected static Vector3 Fighter => Done_GameController.Current.player.Position;
 
     /// <summary>The aim along the line from one point to another, always into the lower half of the screen.</summary>
     public static float AimAngle(Vector3 from, Vector3 to)
@@ -31,27 +31,36 @@ public abstract class TurnBoss : LevelBoss<ThongtinBossNhieudan>
         return way.XY == Vector2.Zero ? 0 : float.RadiansToDegrees(MathF.Atan(-way.X / way.Y));
     }
 
-    /// <summary>One round of all attacks, each after its pause.</summary>
-    protected IEnumerator<Wait> Cycle()
+    /// <summary>The boss's turn routine: one <see cref="Cycle"/> of its attacks.</summary>
+    protected abstract IEnumerator<Wait> Round();
+
+    /// <summary>Begins each attack after its pause, and then lets the next round start.</summary>
+    protected IEnumerator<Wait> Cycle(params Action[] attacks)
     {
-        var attacks = Attacks;
+        is1 = false;
         for (var turn = 0; turn < attacks.Length; turn++)
         {
             yield return Wait.For(Acting.WindUpWithin(Random.Range(Row.cum[turn].delaymin, Row.cum[turn].delaymax)));
             Acting.Attack();
             attacks[turn]();
         }
+
+        is1 = true;
     }
 
     protected override IEnumerator<Wait> Fight()
     {
         yield return Wait.Seconds(ArmingSeconds);
-        while (true)
-        {
-            yield return Wait.Frame;
-            yield return Wait.For(Cycle());
-        }
+        is1 = true;
     }
+
+    protected override void OnStep()
+    {
+        if (is1)
+            StartRoutine(Round());
+    }
+
+    protected override void OnDeactivate() => (is1, dokho) = (false, 0);
 
     /// <summary>The shots of a turn, counted from 1, with a picture and a scale.</summary>
     protected Ammo AmmoOf(int turn, int picture, float width = 1, float length = 1) =>
@@ -80,7 +89,10 @@ public abstract class TurnBoss : LevelBoss<ThongtinBossNhieudan>
         return Repeat(turn, count, _ => fire(aim));
     }
 
-    /// <summary>Fires <paramref name="count"/> shots at once, from the aim <paramref name="first"/> on, <paramref name="step"/> degrees apart.</summary>
+    /// <summary>
+    /// Fires <paramref name="count"/> shots at once, from the aim <paramref name="first"/>
+    /// on, <paramref name="step"/> degrees apart.
+    /// </summary>
     protected void Fan(Ammo ammo, Vector3 from, int count, float first, float step)
     {
         for (var i = 0; i < count; i++)

@@ -5,17 +5,20 @@ public sealed class SpanwerEnemy : Component
 {
     public Template[] _enemies = null!;
 
+    private BoxCollider _box = null!;
+
     public IEnumerator<Wait> Spanwer()
     {
-        var box = Node.Get<BoxCollider>();
         while (true)
         {
             yield return Wait.Seconds(1);
-            var reach = box.Bounds.Width / 2;
+            var reach = _box.Bounds.Width / 2;
             var position = Node.Position.WithX(Random.Range(-reach, reach));
             Random.Pick(_enemies).Create(null, position, Node.Rotation);
         }
     }
+
+    protected override void OnCreate() => _box = Node.Get<BoxCollider>();
 
     protected override void OnStart() => StartRoutine(Spanwer());
 }

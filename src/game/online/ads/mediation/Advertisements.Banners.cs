@@ -14,7 +14,10 @@ public sealed partial class Advertisements
 
     public bool IsBannerAvailable() => Choose(bannerAdvertisers, SupportedAdTypes.Banner) != null;
 
-    /// <summary>Shows a banner from the network <paramref name="typeAds"/>, or, when that is not in use, from the first that has one.</summary>
+    /// <summary>
+    /// Shows a banner from the network <paramref name="typeAds"/>, or, when that is
+    /// not in use, from the first that has one.
+    /// </summary>
     public void ShowBanner(BannerPosition position, BannerType bannerType, SupportedAdvertisers typeAds)
     {
         bannerAdvertisers.ForEach(network => network.advertiserScript.ResetBannerUsage());

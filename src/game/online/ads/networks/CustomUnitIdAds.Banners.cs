@@ -24,7 +24,7 @@ public sealed partial class CustomUnitIdAds
     public void ShowBanner(BannerPosition position, BannerType bannerType, BannerResult DisplayResult)
     {
         bannerUsed = true;
-        if (units.idBanner.Length == 0)
+        if (bannerId.Length == 0)
         {
             DisplayResult(false, position, bannerType);
             return;
@@ -40,7 +40,7 @@ public sealed partial class CustomUnitIdAds
         banner?.Destroy();
         (banner, bannerShape) = (null, (position, bannerType));
         var report = reportBanner = isShown => DisplayResult(isShown, position, bannerType);
-        Load(units.idBanner, _ =>
+        Load(bannerId, _ =>
         {
             if (reportBanner != report)
                 return;

@@ -13,7 +13,7 @@ public sealed partial class CustomUnitIdAds : Component, ICustomAds
     /// <summary>How often, in a whole run, a video that failed to load is asked for again.</summary>
     public int maxRetryCount;
 
-    private PlatformSettings units = new();
+    private string rewardedVideoId = "", interstitialId = "", bannerId = "";
     private int currentRetryRewardedVideo;
     private bool isVideoLoaded, isInterstitialLoaded;
     private bool isOpeningVideo, isAdFullOpening;
@@ -21,10 +21,11 @@ public sealed partial class CustomUnitIdAds : Component, ICustomAds
     public void InitializeAds(List<PlatformSettings> platformSettings)
     {
         ResetClicksOnNewDay();
-        units = PlatformSettings.Own(platformSettings);
-        if (units.idRewarded.Length > 0)
+        var units = PlatformSettings.Own(platformSettings);
+        (rewardedVideoId, interstitialId, bannerId) = (units.idRewarded, units.idInterstitial, units.idBanner);
+        if (rewardedVideoId.Length > 0)
             RequestVideo();
-        if (units.idInterstitial.Length > 0)
+        if (interstitialId.Length > 0)
             RequestInterstitial();
     }
 
@@ -90,7 +91,7 @@ public sealed partial class CustomUnitIdAds : Component, ICustomAds
             return;
         }
 
-        Load(units.idRewarded, isLoaded =>
+        Load(rewardedVideoId, isLoaded =>
         {
             isVideoLoaded = isLoaded;
             if (!isLoaded && currentRetryRewardedVideo++ < maxRetryCount)
@@ -101,7 +102,7 @@ public sealed partial class CustomUnitIdAds : Component, ICustomAds
     private void RequestInterstitial()
     {
         if (Store.GetInt(OnlineKeys.InterstitialClicks) < maxClickFull && !isInterstitialLoaded)
-            Load(units.idInterstitial, isLoaded => isInterstitialLoaded = isLoaded);
+            Load(interstitialId, isLoaded => isInterstitialLoaded = isLoaded);
     }
 
     private void ResetClicksOnNewDay()

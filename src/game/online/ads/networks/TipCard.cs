@@ -18,7 +18,9 @@ public sealed class TipCard(Button collect, Image progress) : Component
 
     private bool IsWatched => Clock.Time >= VideoSeconds;
 
-    /// <summary>Holds the game under the card. <paramref name="onClosed"/> always follows, with true for a video watched to its end.</summary>
+    /// <summary>
+    /// Holds the game under the card. <paramref name="onClosed"/> always follows, with true for a video watched to its end.
+    /// </summary>
     public static void Show(bool isVideo, Action<bool> onClosed) => PlatformDialog.Open("Ad", "AdTitle", 1380, (dialog, sheet) =>
     {
         // Each ad that has gone before turns to the next tip.

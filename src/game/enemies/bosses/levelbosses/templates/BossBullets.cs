@@ -14,7 +14,10 @@ public static class BossBullets
     public static readonly Template Bubble = EnemyBullets.Of("Bubble", "bossshots/bubble", radius: 0.11f);
     public static readonly Template RoyalEgg = EnemyBullets.Of("RoyalEgg", "bossshots/royal-egg", radius: 0.11f, spin: 180);
 
-    /// <summary>The shot of a <see cref="TurnBoss"/>, which gives it a picture and a velocity. Pictures point up and the shot points down.</summary>
+    /// <summary>
+    /// The shot of a <see cref="TurnBoss"/>, which gives it a picture and a velocity.
+    /// Pictures point up and the shot points down.
+    /// </summary>
     public static readonly Template TurnShot = new("TurnShot", root =>
     {
         EnemyShots.Arm(root, new CircleCollider(0.055f));
@@ -24,7 +27,8 @@ public static class BossBullets
     });
 
     /// <summary>A fan of five, the outer ones slower.</summary>
-    public static readonly Template[] RiceBalls = [RiceBall(-44, 1.5f), RiceBall(-22, 1.9f), RiceBall(0, 2.3f), RiceBall(22, 1.9f), RiceBall(44, 1.5f)];
+    public static readonly Template[] RiceBalls =
+        [RiceBall(-44, 1.5f), RiceBall(-22, 1.9f), RiceBall(0, 2.3f), RiceBall(22, 1.9f), RiceBall(44, 1.5f)];
 
     private static Template RiceBall(int aim, float speed) => new($"RiceBall{aim}", root =>
     {

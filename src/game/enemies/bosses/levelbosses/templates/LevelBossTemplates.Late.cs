@@ -12,7 +12,9 @@ public static partial class LevelBossTemplates
         ShotController Broadside(Grade grade, int rank) => AddGun(root, muzzle: -0.95f, gun =>
         {
             gun.Node.Hide();
-            gun.AddShot(Fan(BossBullets.Cannonball, ways: 3, lines: 3 + rank, apart: 24, 3.2f * grade.Speed, gap: 0.55f, aimed: true), 1.6f * grade.Pause);
+            gun.AddShot(
+                Fan(BossBullets.Cannonball, ways: 3, lines: 3 + rank, apart: 24, 3.2f * grade.Speed, gap: 0.55f, aimed: true),
+                1.6f * grade.Pause);
             gun.AddShot(Spray(EnemyBullets.Pellet, count: 26 + 6 * rank, width: 100, 3 * grade.Speed), 1.8f * grade.Pause);
             gun.AddShot(Fan(EnemyBullets.Mine, ways: 5, lines: 1, apart: 26, speed: 1.3f), 1.2f);
             gun.AddShot(Stream(BossBullets.Cannonball, count: 4 + rank, 4.4f * grade.Speed, gap: 0.45f), 2 * grade.Pause);
@@ -108,7 +110,8 @@ public static partial class LevelBossTemplates
             gun.AddLayer(Fan(EnemyBullets.Mine, ways: 4, lines: 1, apart: 32, speed: 1.4f));
         }));
 
-    private static void Patterned<TStarter>(Node root, Figure figure, float muzzle, Action<ShotController> load) where TStarter : PatternStarter, new()
+    private static void Patterned<TStarter>(Node root, Figure figure, float muzzle, Action<ShotController> load)
+        where TStarter : PatternStarter, new()
     {
         Build(root, figure).Show();
         root.Add(new TStarter { gun = AddGun(root, muzzle, load) });
@@ -132,7 +135,8 @@ public static partial class LevelBossTemplates
         new HoleCirclePattern { HoleSize = hole, LocksOn = true }.Firing(bullet, count, speed, gap: 0);
 
     private static ShotPattern Spray(Template bullet, int count, float width, float speed) =>
-        new RandomAimPattern { RangeSize = width, Speeds = (0.7f * speed, speed), Delays = (0.06f, 0.16f) }.Firing(bullet, count, speed, gap: 0);
+        new RandomAimPattern { RangeSize = width, Speeds = (0.7f * speed, speed), Delays = (0.06f, 0.16f) }
+            .Firing(bullet, count, speed, gap: 0);
 
     private static ShotPattern Seekers(Template bullet, int count, float speed, float gap) =>
         new HomingPattern { HomingAngleSpeed = 45, HomingSeconds = 1.6f }.Firing(bullet, count, speed, gap);

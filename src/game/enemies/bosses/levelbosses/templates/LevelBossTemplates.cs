@@ -6,27 +6,51 @@ public static partial class LevelBossTemplates
     public static readonly Template Sergeant = new("Sergeant", root => TurnBased(
         root, new Figure("sergeant", 2.1f, 1.1f, "crow", "cannon"), new LV4_W9_BOSSSHOOT { vitriban = new Vector3(0, -1, 0) },
         ["bossshots/shell", "enemyshots/orb", "enemyshots/fireball"],
-        Rows(3600, new(2.6f, 0.7f, 2.6f, 3), new(2.6f, 0.09f, 3, 3.4f), new(4.2f, 0.14f, 3.2f, 3.6f))));
+        new ThongtinBoss(
+            mau: 3600,
+            speed1: 2.6f, FireRate1: 0.7f, delaymin1: 2.6f, delaymax1: 3,
+            speed2: 2.6f, FireRate2: 0.09f, delaymin2: 3, delaymax2: 3.4f,
+            speed3: 4.2f, FireRate3: 0.14f, delaymin3: 3.2f, delaymax3: 3.6f)));
 
     public static readonly Template Chef = new("Chef", root => TurnBased(
         root, new Figure("chef", 1.4f, 1.6f, "laugh", "throw"), new LV8_W10_BOSS { vitriban = new Vector3(0, -0.68f, 0) },
         ["bossshots/fried-egg", "bossshots/knife", "bossshots/pepper"],
-        Rows(8000, new(2.6f, 0.75f, 2.4f, 2.8f), new(3.6f, 0.32f, 3, 3.4f), new(4.8f, 0.12f, 3.2f, 3.6f))));
+        new ThongtinBoss(
+            mau: 8000,
+            speed1: 2.6f, FireRate1: 0.75f, delaymin1: 2.4f, delaymax1: 2.8f,
+            speed2: 3.6f, FireRate2: 0.32f, delaymin2: 3, delaymax2: 3.4f,
+            speed3: 4.8f, FireRate3: 0.12f, delaymin3: 3.2f, delaymax3: 3.6f)));
 
     public static readonly Template Hydra = new("Hydra", root => TurnBased(
         root, new Figure("hydra", 1.9f, 1.6f, "roar", "plasma"), new LV12_W10_BOSS(),
         ["enemyshots/ring", "enemyshots/fireball", "enemyshots/dart"],
-        Rows(12000, new(2.3f, 0, 2.2f, 2.6f), new(3, 0.3f, 2.2f, 2.6f), new(4.2f, 0.16f, 4.4f, 4.8f))));
+        new ThongtinBoss(
+            mau: 12000,
+            speed1: 2.3f, FireRate1: 0, delaymin1: 2.2f, delaymax1: 2.6f,
+            speed2: 3, FireRate2: 0.3f, delaymin2: 2.2f, delaymax2: 2.6f,
+            speed3: 4.2f, FireRate3: 0.16f, delaymin3: 4.4f, delaymax3: 4.8f)));
 
     public static readonly Template Baron = new("Baron", root => TurnBased(
         root, new Figure("baron", 3.2f, 0.9f, "engine", "shot"), new LV16_W10_BOSS(),
         ["enemyshots/orb", "enemyshots/dart", "bossshots/shell", "enemyshots/needle", "enemyshots/seeker"],
-        Rows(16000, new(1.9f, 0, 3.2f, 3.6f), new(4, 0.12f, 3.2f, 3.6f), new(2.8f, 0.6f, 2.2f, 2.6f), new(4.2f, 0.16f, 2.8f, 3.2f), new(3.4f, 0.25f, 2.8f, 3.2f))));
+        new ThongtinBossNhieudan(
+            mau: 16000,
+            new Cum(speed: 1.9f, FireRate: 0, delaymin: 3.2f, delaymax: 3.6f),
+            new Cum(speed: 4, FireRate: 0.12f, delaymin: 3.2f, delaymax: 3.6f),
+            new Cum(speed: 2.8f, FireRate: 0.6f, delaymin: 2.2f, delaymax: 2.6f),
+            new Cum(speed: 4.2f, FireRate: 0.16f, delaymin: 2.8f, delaymax: 3.2f),
+            new Cum(speed: 3.4f, FireRate: 0.25f, delaymin: 2.8f, delaymax: 3.2f))));
 
     public static readonly Template Hypnotist = new("Hypnotist", root => TurnBased(
         root, new Figure("hypnotist", 1.5f, 1.4f, "laugh", "orb"), new LV20_W10(),
         ["enemyshots/orb", "enemyshots/feather", "bossshots/swirl", "enemyshots/ring", "enemyshots/star"],
-        Rows(20000, new(2.6f, 0.28f, 2.4f, 2.8f), new(4.2f, 0.1f, 4, 4.4f), new(2.4f, 0.4f, 2.2f, 2.6f), new(3, 0.07f, 4, 4.4f), new(3.6f, 0.22f, 2.6f, 3))));
+        new ThongtinBossNhieudan(
+            mau: 20000,
+            new Cum(speed: 2.6f, FireRate: 0.28f, delaymin: 2.4f, delaymax: 2.8f),
+            new Cum(speed: 4.2f, FireRate: 0.1f, delaymin: 4, delaymax: 4.4f),
+            new Cum(speed: 2.4f, FireRate: 0.4f, delaymin: 2.2f, delaymax: 2.6f),
+            new Cum(speed: 3, FireRate: 0.07f, delaymin: 4, delaymax: 4.4f),
+            new Cum(speed: 3.6f, FireRate: 0.22f, delaymin: 2.6f, delaymax: 3))));
 
     public static readonly Template Peacock = new("Peacock", root =>
     {
@@ -51,27 +75,30 @@ public static partial class LevelBossTemplates
         var (speed, pause) = (grade.Speed, grade.Pause);
         return new LV24BOSS(health * grade.Health)
         {
-            randomAimingShot = new(180, 90, 2 * speed, 3.2f * speed, 0.06f, 0.14f) { bulletNum = 24, AfterDelay = 1.6f * pause },
-            spiralLeftShot = new(ShiftAngle: 17, BettweenDelay: 0.03f) { bulletNum = 85, bulletSpeed = 2.2f * speed, AfterDelay = 2 * pause },
-            fiveWayShot1 = new(wayNum: 7, BetweenAngle: 17, NextLineDelay: 0.45f) { bulletNum = 28, bulletSpeed = 2 * speed, AfterDelay = 1.8f * pause },
-            homingShot = new(BettweenDelay: 0.35f, HomingAngleSpeed: 45) { bulletNum = 6, bulletSpeed = 2.3f * speed, AfterDelay = 2 * pause },
-            fiveWayShot2 = new(wayNum: 6, BetweenAngle: 16, NextLineDelay: 0.12f) { bulletSpeed = 2.8f * speed, AfterDelay = 1.8f * pause },
-            spiralMultiLeftShot = new(SpiralWayNum: 5, ShiftAngle: 14, BetweenDelay: 0.25f) { bulletNum = 60, bulletSpeed = 1.7f * speed, AfterDelay = 2.4f * pause },
+            randomAimingShot = new(180, 90, 2 * speed, 3.2f * speed, 0.06f, 0.14f)
+            { bulletNum = 24, AfterDelay = 1.6f * pause },
+            spiralLeftShot = new(ShiftAngle: 17, BettweenDelay: 0.03f)
+            { bulletNum = 85, bulletSpeed = 2.2f * speed, AfterDelay = 2 * pause },
+            fiveWayShot1 = new(wayNum: 7, BetweenAngle: 17, NextLineDelay: 0.45f)
+            { bulletNum = 28, bulletSpeed = 2 * speed, AfterDelay = 1.8f * pause },
+            homingShot = new(BettweenDelay: 0.35f, HomingAngleSpeed: 45)
+            { bulletNum = 6, bulletSpeed = 2.3f * speed, AfterDelay = 2 * pause },
+            fiveWayShot2 = new(wayNum: 6, BetweenAngle: 16, NextLineDelay: 0.12f)
+            { bulletSpeed = 2.8f * speed, AfterDelay = 1.8f * pause },
+            spiralMultiLeftShot = new(SpiralWayNum: 5, ShiftAngle: 14, BetweenDelay: 0.25f)
+            { bulletNum = 60, bulletSpeed = 1.7f * speed, AfterDelay = 2.4f * pause },
         };
     }
 
-    /// <summary>The three rows of a turn boss, from the turns of its easiest.</summary>
-    private static ThongtinBossNhieudan[] Rows(float health, params Cum[] turns) => Array.ConvertAll(Grades, grade =>
-    {
-        Cum[] graded = [.. turns.Select(turn => new Cum(turn.speed * grade.Speed, turn.FireRate, turn.delaymin * grade.Pause, turn.delaymax * grade.Pause))];
-        return graded is [var first, var second, var third]
-            ? new ThongtinBoss(health * grade.Health, first, second, third)
-            : new ThongtinBossNhieudan(health * grade.Health, graded);
-    });
+    private static ThongtinBossNhieudan Graded(ThongtinBossNhieudan easiest, Grade grade) => new(
+        easiest.mau * grade.Health,
+        Array.ConvertAll(easiest.cum, turn =>
+            new Cum(turn.speed * grade.Speed, turn.FireRate, turn.delaymin * grade.Pause, turn.delaymax * grade.Pause)));
 
-    private static void TurnBased(Node root, Figure figure, TurnBoss boss, string[] pictures, ThongtinBossNhieudan[] rows)
+    private static void TurnBased(Node root, Figure figure, TurnBoss boss, string[] pictures, ThongtinBossNhieudan easiest)
     {
-        (boss.HealthBar, boss.shot1, boss.thongtin) = (Build(root, figure), BossBullets.TurnShot, rows);
+        (boss.HealthBar, boss.shot1) = (Build(root, figure), BossBullets.TurnShot);
+        boss.thongtin = Array.ConvertAll(Grades, grade => Graded(easiest, grade));
         boss.imageBoss = Array.ConvertAll(pictures, Sprite.Named);
         root.Add(boss);
     }
