@@ -32,6 +32,7 @@ public abstract partial class LV1_W1_ALL
     /// <summary>The places of the rings, starting from number <paramref name="Sort"/>.</summary>
     public PointList Way(int Sort) => Way2(Sort, Circle3);
 
+    /// <summary>Starts the follow-up with five rings.</summary>
     public void BeginFiveGroup() => StartRoutine(BeginMoveFiveGroup());
 
     /// <summary>Starts the follow-up with two rings.</summary>

@@ -39,6 +39,7 @@ public abstract partial class LV1_W1_ALL : Component
     /// <summary>Starts the sway, whatever <see cref="newOption"/> says.</summary>
     public void Run() => StartRoutine(waitbt1());
 
+    /// <summary>Schedules the lightning links.</summary>
     public void Run_Electric() => StartRoutine(ElectricBegin());
 
     /// <summary>Gathers the whole wave in group parent 0, group after group.</summary>

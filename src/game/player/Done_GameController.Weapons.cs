@@ -14,6 +14,7 @@ public sealed partial class Done_GameController
     /// <summary>The weapons by fighter type; only the current type's is ever armed.</summary>
     public Turn_Off_Fire[] TurnOf = [];
 
+    /// <summary>The weapons of fighters 0 to 6, in that order.</summary>
     public Shoot_Player1_1 game1_1 = null!;
     public Shoot_Player2 game2 = null!;
     public Shoot_Player3 game3 = null!;
@@ -31,7 +32,8 @@ public sealed partial class Done_GameController
     /// <summary>The game time at which the power state ends.</summary>
     public float timeOutPow;
 
-    private int WeaponLevelCap => Store.GetInt(Keys.LimitLv(loaibaybay));
+    // The weapons look their numbers up by level, so a garbled save must not take them off their tables.
+    private int WeaponLevelCap => Math.Clamp(Store.GetInt(Keys.LimitLv(loaibaybay)), 1, Armoury.HighestLevel);
 
     /// <summary>Changes the weapon level and re-arms. In the power state it only counts one level up, for afterwards.</summary>
     public void Addition_Bullet(int newScoreValue)

@@ -15,6 +15,20 @@ public sealed class WeaponLevelTests : FiringRange
         Assert.Equal((expected, expected, shown), (Game.dan, Game.game1_1.sodan, Game._dan.Text));
     }
 
+    [Theory]
+    [InlineData(3, -5)]
+    [InlineData(5, 9999)]
+    public void A_garbled_cap_in_the_save_leaves_the_weapon_firing(int fighter, int cap)
+    {
+        var dummy = AddDummy(0, 0);
+        Run.Store.SetInt(Keys.LimitLv(fighter), cap);
+
+        Arm(fighter, 30);
+        Run.Wait(1);
+
+        Assert.True(DamageTo(dummy) > 0);
+    }
+
     [Fact]
     public void Levels_gathered_in_the_power_state_count_afterwards_up_to_the_cap()
     {

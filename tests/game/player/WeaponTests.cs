@@ -84,6 +84,21 @@ public sealed class WeaponTests : FiringRange
         }
     }
 
+    [Fact]
+    public void Shots_reach_the_top_of_the_screen_but_not_a_wave_that_waits_above_it()
+    {
+        var waiting = AddDummy(0, 7);
+        Game.player.At(0, 0);
+        Arm(0, 1);
+
+        Run.Wait(2);
+        var entering = AddDummy(0, 5.2f);
+        Run.Wait(1);
+
+        Assert.Equal(0, DamageTo(waiting));
+        Assert.True(DamageTo(entering) > 0);
+    }
+
     [Theory]
     [InlineData(7, new[] { 30, 150 })]
     [InlineData(8, new[] { 30, 150, -30, -150 })]

@@ -5,6 +5,7 @@ public sealed class XoayVongHinhVuong : Component
 {
     private static readonly PointList Diamond = PointList.Of((0, 0.7), (-0.7, 0), (0, -0.7), (0.7, 0), (0, 0));
 
+    /// <summary>The groups that it starts with at activation.</summary>
     public Node[] group1 = [];
 
     /// <summary>Seconds until it begins.</summary>

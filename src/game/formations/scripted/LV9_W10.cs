@@ -5,6 +5,7 @@ public sealed class LV9_W10 : Component
 {
     private static readonly float[] Columns = [2.4f, 1.6f, 0.8f];
 
+    /// <summary>The groups, from the outer pair of columns in.</summary>
     public Node[] listgroup1 = [];
 
     protected override void OnActivate() => StartRoutine(Instiate_Enemy());

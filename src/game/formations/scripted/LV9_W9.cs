@@ -3,8 +3,11 @@ namespace Vorlakin.Game.Formations;
 /// <summary>The entrance of <see cref="Type16"/> on four groups of its own. The middle columns are hidden until they drop.</summary>
 public sealed class LV9_W9 : Component
 {
+    /// <summary>The left and the right stream.</summary>
     public Node group1 = null!;
     public Node group2 = null!;
+
+    /// <summary>The left and the right middle column.</summary>
     public Node group3 = null!;
     public Node group4 = null!;
 

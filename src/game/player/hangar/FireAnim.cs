@@ -5,6 +5,7 @@ public sealed class FireAnim : Component
 {
     private const int HighestLevel = 13;
 
+    /// <summary>The preview's own weapons of fighters 0 to 6.</summary>
     public Shoot_Player1_1 type0 = null!;
     public Shoot_Player2 type1 = null!;
     public Shoot_Player3 type2 = null!;

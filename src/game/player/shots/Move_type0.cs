@@ -40,6 +40,7 @@ public sealed class Move_type0 : Component
     /// <summary>The trail.</summary>
     public TrailRenderer? thistrai;
 
+    /// <summary>Sets the seconds left to live.</summary>
     public void Settime(float t) => OldTimeToLive = t;
 
     /// <summary>Casts this step's line and, if it meets a receiver, strikes it and ends the shot.</summary>

@@ -8,6 +8,7 @@ public sealed class SetSkinInSkinShop : Component
 {
     private int? markedFighter;
 
+    /// <summary>Marks the shown fighter's skin as worn.</summary>
     public void Set()
     {
         UnSet();

@@ -6,10 +6,10 @@ namespace Vorlakin.Game.Player;
 /// </summary>
 public sealed class Armoury
 {
+    public const int HighestLevel = 20;
+
     /// <summary>Just under twelve steps, since a volley leaves in the first step past its period.</summary>
     private const float VolleyPeriod = 0.195f;
-
-    private const int LevelCount = 21;
 
     private readonly Node sounds;
     private readonly Node mount;
@@ -90,7 +90,7 @@ public sealed class Armoury
     public Shoot_Player6 Type5 { get; }
     public Shoot_Player7 Type6 { get; }
 
-    private static float[] ByLevel(Func<int, float> value) => [.. Enumerable.Range(0, LevelCount).Select(value)];
+    private static float[] ByLevel(Func<int, float> value) => [.. Enumerable.Range(0, HighestLevel + 1).Select(value)];
 
     private ShootPlayer3_1 MissileWeapon(Node weapon)
     {

@@ -7,7 +7,7 @@ public readonly record struct Barrel(float X, float Y = 0, float Turn = 0);
 public static class Volleys
 {
     private const int WidestSpreadLevel = 13;
-    private const int WidestFanLevel = 20;
+    private const int WidestFanLevel = Armoury.HighestLevel;
     private const int FastestWallLevel = 14;
 
     private static readonly Barrel[][] Spreads =

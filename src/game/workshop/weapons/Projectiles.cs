@@ -54,6 +54,7 @@ public sealed class damecuadan : Component
 
     public bool isDestroy;
 
+    /// <summary>Returns the shot to the pool, once.</summary>
     public void _Destroy()
     {
         Node.Find<TrailRenderer>()?.Enabled = false;
