@@ -99,12 +99,16 @@ internal sealed class RigReader
     }
 
     private int BoneIndex(string name) =>
-        bones.FindIndex(bone => bone.Name == name) is >= 0 and var index ? index : throw new FormatException($"there is no bone \"{name}\"");
+        bones.FindIndex(bone => bone.Name == name) is >= 0 and var index
+            ? index
+            : throw new FormatException($"there is no bone \"{name}\"");
 
     private SlotData ReadSlot(XElement group)
     {
         var name = (string?)group.Attribute("id") ?? throw new FormatException($"a top-level group of {svgFile} has no id");
-        var bone = (string?)group.Attribute("data-bone") is { } named ? BoneIndex(named) : Math.Max(0, bones.FindIndex(bone => bone.Name == name));
+        var bone = (string?)group.Attribute("data-bone") is { } named
+            ? BoneIndex(named)
+            : Math.Max(0, bones.FindIndex(bone => bone.Name == name));
         return new SlotData(name, bone, (string?)group.Attribute("data-blend") == "add" ? Blend.Additive : Blend.Normal);
     }
 
@@ -142,7 +146,9 @@ internal sealed class RigReader
         foreach (var (bone, tracks) in Entries(animation["bones"]))
         {
             boneTracks[BoneIndex(bone)] = new BoneTracks(
-                ReadTrack(tracks["move"], 2, new Vector2(1, -1)), ReadTrack(tracks["rotate"], 1, -Vector2.One), ReadTrack(tracks["scale"], 2, Vector2.One));
+                ReadTrack(tracks["move"], 2, new Vector2(1, -1)),
+                ReadTrack(tracks["rotate"], 1, -Vector2.One),
+                ReadTrack(tracks["scale"], 2, Vector2.One));
         }
 
         // A figure that inherits an animation need not have every part that it fades.

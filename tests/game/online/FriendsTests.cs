@@ -59,6 +59,17 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_share_that_went_out_counts_for_its_three_quests()
+    {
+        using var run = GameRun.AtHome();
+        SocialResult[] outcomes = [SocialResult.CancelledByPlayer, new() { Error = "Down" }, new(), new() { RawResult = "{}" }];
+
+        Array.ForEach(outcomes, Social_Controller.Current.OnShared);
+
+        Assert.All([117, 118, 119], quest => Assert.Equal(1, run.Store.GetInt(Keys.Quest(quest))));
+    }
+
+    [Fact]
     public void Without_a_sign_in_nothing_is_paid_and_the_player_is_told_why()
     {
         using var offline = GameRun.AtHome();

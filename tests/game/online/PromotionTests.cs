@@ -98,6 +98,20 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void The_links_out_of_the_game_lead_to_its_store_page_and_to_a_mail()
+    {
+        using var run = GameRun.AtHome(options: device);
+
+        Social_Controller.Current.Rate();
+        APIUtils.MoreGame("file:///etc/passwd");
+        APIUtils.SendMail("help@example.org");
+
+        Assert.Equal(
+            [$"{service.Url}store/details?id=game.vorlakin", "mailto:help@example.org?subject=Vorlakin&body="],
+            opened.Select(link => link.AbsoluteUri));
+    }
+
+    [Fact]
     public void The_more_games_icon_skips_this_game()
     {
         var icon = service.AddPicture("swan.png");

@@ -28,6 +28,21 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_video_pays_one_spin_and_only_when_it_is_watched_to_its_end()
+    {
+        using var run = AtWheel(gold: 0, out var wheel);
+        var prize = Done_GameController.WheelPrizes[wheel.mForceReward = 6];
+        run.Tap("SpinVideo");
+        run.Tap("AdClose");
+
+        run.Tap("SpinVideo");
+        run.WatchVideo().Tap("WheelPrizeOk");
+        run.Wait(2);
+
+        Assert.Equal((prize.Amount, false), (run.Store.GetInt(prize.Key), run.CanTap("SpinVideo")));
+    }
+
+    [Fact]
     public void Slots_are_drawn_by_their_weights_and_one_without_weight_leaves_the_wheel()
     {
         const int Draws = 50_000;

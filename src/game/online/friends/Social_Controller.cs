@@ -15,8 +15,8 @@ public sealed class Social_Controller : Component
     /// <summary>A sign-in is awaited.</summary>
     public bool IsLogIn;
 
-    /// <summary>Raised when a share has been counted, for the rows of its quests.</summary>
-    public event Action? ShareCounted;
+    /// <summary>The rows of the quests that count shares. There are none while nothing can start a share.</summary>
+    public Controller_Each_Quest[] quest_social = [];
 
     public static Social_Controller Current => World.Current.Single<Social_Controller>();
 
@@ -85,7 +85,8 @@ public sealed class Social_Controller : Component
             Log.Info("Success on share");
             foreach (var quest in ShareQuests)
                 Earn_gift.Earn(Keys.Quest(quest), 1);
-            ShareCounted?.Invoke();
+            foreach (var row in quest_social)
+                row.SetProgress();
         }
     }
 
