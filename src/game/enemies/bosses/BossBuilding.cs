@@ -5,7 +5,10 @@ public static class BossBuilding
 {
     extension(Node node)
     {
-        /// <summary>Adds the figure, which must be the first child of a boss or a part, with the beam's hit marker at its lower edge.</summary>
+        /// <summary>
+        /// Adds the figure, which must be the first child of a boss or a part, with
+        /// the beam's hit marker at its lower edge.
+        /// </summary>
         public Rig AddFigure(string rig, string animation = "Idle", float lowerEdge = -0.6f)
         {
             var figure = node.AddChild("Figure");

@@ -27,7 +27,14 @@ public static class EnemyShots
     {
         (node.Tag, node.Layer, node.Order) = (Tags.EnemyShot, Layers.EnemyShot, Orders.Danger);
         node.Add(collider);
-        return node.Add(new Done_DestroyByContact { ISENEMY = false, isEnemy = false, m = 1, phatno = Explosions.Pop, gietplayer = Explosions.Fighter });
+        return node.Add(new Done_DestroyByContact
+        {
+            ISENEMY = false,
+            isEnemy = false,
+            m = 1,
+            phatno = Explosions.Pop,
+            gietplayer = Explosions.Fighter,
+        });
     }
 
     /// <summary>Adds the picture of a rocket that points up, with its smoke.</summary>
@@ -50,7 +57,9 @@ public static class EnemyShots
     }
 }
 
-/// <summary>The bullets of shot patterns, from small to large. Each has a hard outline in a hot halo, and kills only with its core.</summary>
+/// <summary>
+/// The bullets of shot patterns, from small to large. Each has a hard outline in a hot halo, and kills only with its core.
+/// </summary>
 public static class EnemyBullets
 {
     /// <summary>Ends a bullet that has slowed to a halt in view.</summary>
