@@ -57,10 +57,6 @@ public static class LevelLibrary
         Furnish<ImportXML.Count, ImportXML.WaveBoss>(holder);
         (holder.meteorite, holder.Boss) = ([Rock.Template, Hens.Thrower], BossTable.Templates());
         holder.DelayByTypeLevel = FormationTable.Delays;
-
-        // A wave whose boss has no row in the table could never be won, so the level goes without it.
-        foreach (var level in levels)
-            level.Waves.RemoveAll(wave => wave is ImportXML.InfoLevel.BOSS boss && holder.Boss[boss.ID_BOSS] == null);
         holder.infomationlevel = [.. levels.Select(level => level.ToRecords())];
         return holder;
     }

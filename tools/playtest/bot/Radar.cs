@@ -11,6 +11,9 @@ public sealed class Radar(BotSkill skill)
     /// <summary>Anything that seems to be faster has been put somewhere else.</summary>
     private const float FastestFlight = 40;
 
+    /// <summary>The berth given to a shot that carries a gun, and so will burst.</summary>
+    private const float BurstRadius = 0.7f;
+
     private const float LaserReach = 11, LaserRadius = 0.1f;
 
     private const float LightningWidth = 0.1f;
@@ -95,6 +98,8 @@ public sealed class Radar(BotSkill skill)
 
         if (layer != Layers.EnemyShot)
             Targets.Add(blip);
+        else if (collider.Node.Find<ShotController>() != null)
+            blip = blip with { Radius = BurstRadius };
         if (collider is BoxCollider box)
             AddBox(box, blip);
         else

@@ -3,6 +3,9 @@ namespace Vorlakin.Playtest;
 /// <summary>A fight in boss mode against any boss of the <see cref="BossTable"/>, on any of its difficulty rows.</summary>
 public sealed class BossFight
 {
+    /// <summary>Keeps a mini-boss alive until it takes its row: the health of the first slot would not, against a strong fighter.</summary>
+    private const int ArrivalHealth = 50000;
+
     /// <summary>Starts the fight from home, and returns in the step in which the boss appears.</summary>
     public BossFight(GameRun run, int id, int row = 0)
     {
@@ -11,7 +14,12 @@ public sealed class BossFight
         run.Game.Boss.infomationlevel[slot].Boss[0].ID_BOSS = id;
         run.StartPlay(LevelCodes.FirstBoss + slot, row % CheckDificultyBoss.LevelBossRows);
         foreach (var spawner in run.Game.Lv!.AllInTree<EnemyLevel1_2>())
+        {
             spawner.dokhoBoss = row;
+            if (id != slot)
+                spawner.health = ArrivalHealth;
+        }
+
         run.WaitUntil(() => run.Game.groupenemy[0].ChildCount > 0);
         Boss = run.Game.groupenemy[0][0];
     }
@@ -59,6 +67,8 @@ public sealed class BossFight
     /// <summary>Leaves in mid-fight, through the pause panel.</summary>
     public void Leave()
     {
+        // It is not to be shot down while it reaches for the button.
+        Run.Game.game.vodich();
         Run.Tap("Pause");
         Run.Tap("PauseHome");
         if (Run.World.Dialog != null)

@@ -9,6 +9,9 @@ public sealed class Controler_heart_image : Component
     /// <summary>The full health.</summary>
     public float maugoc;
 
+    /// <summary>The health at which the bar is empty.</summary>
+    public float empty;
+
     /// <summary>False while <see cref="set_heart"/> is catching up.</summary>
     public bool giam;
 
@@ -16,8 +19,8 @@ public sealed class Controler_heart_image : Component
 
     public void SetHealth(float this_heart1)
     {
-        if (maugoc != 0 && myimage != null)
-            myimage.Fill = this_heart1 / maugoc;
+        if (maugoc > empty && myimage != null)
+            myimage.Fill = (this_heart1 - empty) / (maugoc - empty);
     }
 
     /// <summary>Shows the receiver's health a moment from now.</summary>

@@ -46,13 +46,34 @@ public static class BossBuilding
         }
 
         /// <summary>Adds a hidden health bar, <paramref name="width"/> pixels wide. Show it once the receiver has its health.</summary>
-        public Node AddHealthBar(Done_DestroyByContact receiver, float y, float width = 300)
+        /// <remarks>It is empty at the health <paramref name="empty"/>, for a part that falls before 0.</remarks>
+        public Node AddHealthBar(Done_DestroyByContact receiver, float y, float width = 300, float empty = 0)
         {
             var holder = node.AddChild("HealthBar", 0, y).Hide();
             holder.Order = Orders.Danger - 1;
             var bar = holder.AddProgress(width, height: 34, Color.Hex(0xff4d6d));
-            receiver.controler_heart = bar.Node.Add(new Controler_heart_image { this_heart = receiver });
+            receiver.controler_heart = bar.Node.Add(new Controler_heart_image { this_heart = receiver, empty = empty });
             return holder;
+        }
+
+        /// <summary>Adds a hidden, whirling glow that says that something is about to go off here.</summary>
+        public Node AddMuzzleGlow(float size)
+        {
+            var glow = node.AddChild("Glow").Scaled(size).Hide();
+            glow.Order = Orders.Danger;
+            glow.Add(new SpriteRenderer("lasers/flare"));
+            glow.Add(new Rotate { speed = -300 });
+            return glow;
+        }
+
+        /// <summary>Adds a hidden sign that marks a place to get away from.</summary>
+        public Node AddTargetSign()
+        {
+            var sign = node.AddChild("Target").Hide();
+            sign.Order = Orders.Danger;
+            sign.Add(new SpriteRenderer("minibosses/target"));
+            sign.Add(new Rotate { speed = 120 });
+            return sign;
         }
     }
 

@@ -26,6 +26,7 @@ public static class BossTable
         [14] = new(LevelBossTemplates.Empress, SweepSeconds: 4, Height: 2.7f),
 
         // Mini-bosses 1 to 7
+        [16] = new(Puffins.Boss, SweepSeconds: 4, Height: 2.6f),
         [17] = new(Quail.Boss, SweepSeconds: 3.5f, Height: 2.9f),
         [18] = new(Ostrich.Boss, SweepSeconds: 3.6f, Height: 2.6f),
         [19] = new(Toucan.Boss, SweepSeconds: 4, Height: 2.9f),
@@ -36,6 +37,13 @@ public static class BossTable
         // Mini-bosses 8 to 14
         [23] = new(Vulture.Boss, SweepSeconds: 3.6f, Height: 2.6f),
         [24] = new(Lovebirds.Boss, SweepSeconds: 4, Height: 3),
+        [25] = new(Kookaburras.Boss, SweepSeconds: 2.7f, Height: 2.9f),
+        [26] = new(Hummingbird.Boss, SweepSeconds: 2.7f, Height: 2.8f),
+        [27] = new(Flamingo.Boss, SweepSeconds: 2.7f, Height: 2.7f),
+        [28] = new(Cockatoo.Boss, SweepSeconds: 4, Height: 2.7f),
+
+        // It crosses the middle just as its rack is let go, which then sways about there.
+        [29] = new(Gull.Boss, SweepSeconds: 4, Height: 2.8f),
     };
 
     public static Template?[] Templates() => [.. Enumerable.Range(0, Length).Select(id => Rows.GetValueOrDefault(id)?.Template)];

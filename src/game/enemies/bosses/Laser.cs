@@ -7,7 +7,7 @@ public sealed class Laser : Component
     private const float WarningWidth = 0.2f;
 
     private LineRenderer warning = null!, beam = null!;
-    private Node flare = null!;
+    private Node flare = null!, tip = null!;
     private float width, ignitedAt;
 
     public bool IsWarning => warning.Enabled;
@@ -25,13 +25,11 @@ public sealed class Laser : Component
     {
         var node = parent.AddChild("Laser");
         node.Order = Orders.Danger;
-        var flare = node.AddChild("Flare").Hide();
-        flare.Add(new SpriteRenderer("lasers/flare"));
-        flare.Add(new Rotate { speed = 400 });
         return node.Add(new Laser
         {
             width = width,
-            flare = flare,
+            flare = node.AddMuzzleGlow(size: 1),
+            tip = node.AddMuzzleGlow(size: 1),
             warning = node.Add(new LineRenderer { Sprite = Sprite.Named("lasers/warning"), Width = WarningWidth, TileLength = 0.33f, ScrollSpeed = 5, Enabled = false }),
             beam = node.Add(new LineRenderer { Sprite = Sprite.Named("lasers/beam"), TileLength = 2.5f * width, ScrollSpeed = 9, Enabled = false }),
         });
@@ -48,15 +46,26 @@ public sealed class Laser : Component
         var swell = Maths.Lerp(0.3f, 1, (Clock.Time - ignitedAt) / IgnitionSeconds) * (1 + 0.07f * MathF.Sin(Clock.Time * 50));
         beam.Width = width * swell;
         flare.Scaled(2 * width * swell).Position = from;
+        tip.Scaled(2 * width * swell).Position = to;
 
         if (Physics.LineCast(from.XY, to.XY, 1 << Layers.Player) is { } hit)
             Node.FindInParents<Done_DestroyByContact>()!.PlayerDie(hit.Node);
+    }
+
+    /// <summary>Warns or burns.</summary>
+    public void Shine(Vector3 from, Vector3 to, bool isWarning)
+    {
+        if (isWarning)
+            Warn(from, to);
+        else
+            Burn(from, to);
     }
 
     public void Clear()
     {
         (warning.Enabled, beam.Enabled) = (false, false);
         flare.Hide();
+        tip.Hide();
         World.Local<Lit>().Remove(this);
     }
 
@@ -69,6 +78,7 @@ public sealed class Laser : Component
         (From, To, warning.Enabled, beam.Enabled) = (from, to, line == warning, line == beam);
         line.SetPoints(from, to);
         flare.SetActive(IsBurning);
+        tip.SetActive(IsBurning);
     }
 
     private sealed class Lit : List<Laser>;

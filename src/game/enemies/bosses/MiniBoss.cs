@@ -70,6 +70,24 @@ public abstract class MiniBoss<TRow> : Component where TRow : MiniBossRow
     /// <summary>The place of an event in <see cref="events"/>, or -1.</summary>
     protected int EventIndex(string name) => Array.IndexOf(events, name);
 
+    /// <summary>The angle at which a figure at <paramref name="point"/>, drawn facing down, faces the fighter.</summary>
+    protected static float AngleToFighter(Vector3 point) => Maths.AngleOf(AimFrom(point).XY) + 90;
+
+    /// <summary>Where a laser from a muzzle ends: well off the screen, on the side of the point as far again beyond the fighter.</summary>
+    protected static Vector3 LaserEnd(Vector3 muzzle) =>
+        Maths.Direction(Bullet.HeadingTo(Vector3.Zero, muzzle + 2 * (Game.player.Position - muzzle)) + 90).WithZ() * DashReach;
+
+    /// <summary>Plays a sound again whenever it has run out.</summary>
+    protected static void KeepPlaying(AudioSource sound)
+    {
+        if (!sound.IsPlaying)
+            sound.Play();
+    }
+
+    /// <summary>Turns a node for one step, by <paramref name="rate"/> times what is left to go each second.</summary>
+    protected void EaseAngle(Node node, float angle, float rate) =>
+        node.Rotation = Quaternion.Lerp(node.Rotation, Maths.FromAngle(angle), Maths.Clamp01(DeltaTime * rate));
+
     protected void PausePatrol() => Tweens.Pause(BOSS.PatrolId);
 
     protected void ResumePatrol() => Tweens.Play(BOSS.PatrolId);
@@ -92,7 +110,13 @@ public abstract class MiniBoss<TRow> : Component where TRow : MiniBossRow
         isFire = false;
         foreach (var node in Node.Tree())
             node.KillTweens();
+        OnLeave();
         DefaultState();
+    }
+
+    /// <summary>Ends what only a deactivation ends, just before <see cref="DefaultState"/>.</summary>
+    protected virtual void OnLeave()
+    {
     }
 
     protected override IEnumerable<string> WiringProblems()

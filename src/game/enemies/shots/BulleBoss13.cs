@@ -17,6 +17,9 @@ public interface IMissileLauncher
 /// <summary>A boss's missile: it has health of its own, chases the fighter for a time, and lets the boss go on when it is gone.</summary>
 public sealed class BulleBoss13 : SteeringMissile
 {
+    /// <summary>For how long before its end its third child, a glow, shows.</summary>
+    private const float FuseSeconds = 0.5f;
+
     private static readonly Rect HuntingGround = new(-3, -6, 3, 6);
     private static readonly Vector2 WayOut = new(0, 10);
 
@@ -54,6 +57,7 @@ public sealed class BulleBoss13 : SteeringMissile
     protected override void OnStep()
     {
         TimeToDisable += DeltaTime;
+        Node[2].SetActive(TimeToDisable > Wait1 - FuseSeconds);
         if (TimeToDisable > Wait1)
             Expire();
         else if (!Fighter.IsDestroyed && HuntingGround.Contains(Fighter.Position.XY))

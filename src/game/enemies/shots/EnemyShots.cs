@@ -41,7 +41,15 @@ public static class EnemyShots
     public static Node AddRocket(Node parent)
     {
         var rocket = parent.AddChild("Rocket");
-        rocket.AddChild("Exhaust", 0, -0.3f).Add(new ParticleEmitter("effects/puff")
+        AddSmoke(rocket, y: -0.3f);
+        rocket.AddChild("Picture").Add(new SpriteRenderer("enemyshots/missile"));
+        return rocket;
+    }
+
+    /// <summary>Adds a rocket's trail of smoke.</summary>
+    public static void AddSmoke(Node rocket, float y)
+    {
+        rocket.AddChild("Exhaust", 0, y).Add(new ParticleEmitter("effects/puff")
         {
             Rate = 22,
             Life = 0.45f,
@@ -52,8 +60,6 @@ public static class EnemyShots
             Color = Color.Hex(0xffb0c8, 0.6f),
             FadeShare = 0.9f,
         });
-        rocket.AddChild("Picture").Add(new SpriteRenderer("enemyshots/missile"));
-        return rocket;
     }
 }
 

@@ -1,11 +1,11 @@
 namespace Vorlakin.Game.Tests;
 
-/// <summary>Mini-bosses 2 to 9.</summary>
-public class EarlyMiniBossTests
+/// <summary>What holds for all mini-bosses, and the ways of numbers 2 to 9.</summary>
+public class MiniBossTests
 {
     private const int Quail = 17, Ostrich = 18, Toucan = 19, Magpie = 20, Woodpecker = 21, Stork = 22, Vulture = 23, Lovebirds = 24;
 
-    public static TheoryData<int> Bosses => [.. Enumerable.Range(Quail, Lovebirds - Quail + 1)];
+    public static TheoryData<int> Bosses => [.. Enumerable.Range(BossTable.LevelBosses + 1, BossTable.MiniBosses)];
 
     [Theory]
     [MemberData(nameof(Bosses))]
