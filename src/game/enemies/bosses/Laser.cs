@@ -30,8 +30,17 @@ public sealed class Laser : Component
             width = width,
             flare = node.AddMuzzleGlow(size: 1),
             tip = node.AddMuzzleGlow(size: 1),
-            warning = node.Add(new LineRenderer { Sprite = Sprite.Named("lasers/warning"), Width = WarningWidth, TileLength = 0.33f, ScrollSpeed = 5, Enabled = false }),
-            beam = node.Add(new LineRenderer { Sprite = Sprite.Named("lasers/beam"), TileLength = 2.5f * width, ScrollSpeed = 9, Enabled = false }),
+            warning = AddLine("lasers/warning", tileLength: 0.33f, speed: 5),
+            beam = AddLine("lasers/beam", tileLength: 2.5f * width, speed: 9),
+        });
+
+        LineRenderer AddLine(string sprite, float tileLength, float speed) => node.Add(new LineRenderer
+        {
+            Sprite = Sprite.Named(sprite),
+            Width = WarningWidth,
+            TileLength = tileLength,
+            ScrollSpeed = speed,
+            Enabled = false,
         });
     }
 

@@ -1,6 +1,6 @@
 namespace Vorlakin.Game.Enemies;
 
-/// <summary>A roaming gunship that keeps facing the fighter. Its turns: a burst from both guns, two lasers, three bursts in a row.</summary>
+/// <summary>Roams, facing the fighter. Its turns: a burst from both guns, two lasers, three bursts in a row.</summary>
 public sealed class MiniBoss11 : MoveRandomBoss<MiniBoss11.Info_Dificulty_Boss>
 {
     private const int LaserTurn = 0, FirstSetTurn = 1, SecondSetTurn = 2, Turns = 3;
