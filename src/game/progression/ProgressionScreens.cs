@@ -8,7 +8,7 @@ public static class ProgressionScreens
         var menus = stage.Home.Root.Parent!;
         var boxes = BoxScreen.Build(stage, menus);
         stage.Wheel = WheelScreen.Build(stage, menus);
-        stage.Quests = new QuestScreen(stage, menus, boxes);
+        QuestScreen.Build(stage, menus, boxes);
         SkinScreen.Build(stage, menus);
         InventoryScreen.Build(stage, menus);
         GiftScreen.Build(stage, menus);

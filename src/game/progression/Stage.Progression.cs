@@ -4,6 +4,4 @@ public sealed partial class Stage
 {
     /// <summary>The prize wheel's screen.</summary>
     public Node Wheel { get; set; } = null!;
-
-    public QuestScreen Quests { get; set; } = null!;
 }

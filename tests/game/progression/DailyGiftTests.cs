@@ -18,7 +18,8 @@ public sealed class DailyGiftTests
             if (day != 28)
                 run.Tap("PlainGift");
             run.Tap("RewardOk");
-            Assert.Equal((before.Item1 + first.Amount, before.Item2 + second.Amount), (run.Store.GetInt(first.Key), run.Store.GetInt(second.Key)));
+            Assert.Equal((before.Item1 + first.Amount, before.Item2 + second.Amount),
+                (run.Store.GetInt(first.Key), run.Store.GetInt(second.Key)));
             Assert.Equal((day + 1) % 28, run.Menu.image_dark.Count(mark => mark.IsActive));
             run.Tap("GiftScreenBack");
 
@@ -60,6 +61,21 @@ public sealed class DailyGiftTests
 
         Assert.False(run.IsShown("ClaimGift") || run.IsShown("OpenDailyGift/Badge"));
         Assert.Equal((2 * box.Amount, 2 * gold.Amount), (run.Store.GetInt(box.Key), run.Store.GetInt(gold.Key)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Home_opens_the_first_gift_only_for_a_player_past_the_hangars_hints(bool isPast)
+    {
+        using var run = GameRun.AtHome();
+        run.Store.Delete(Keys.DailyGiftDate);
+        if (!isPast)
+            run.Store.Delete(Keys.LimitHintDone);
+        run.Tap("CampaignMode");
+        run.Tap("CampaignBack");
+
+        Assert.Equal(isPast, run.CanTap("ClaimGift"));
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public sealed class EconomyTests
         using var run = GameRun.AtHome(save: save => save.SetInt(Keys.Vip, 2));
         run.Store.SetInt(EconomyKeys.FreeSpinsLeft, 2);
         run.Store.SetInt(Keys.Gold, 2000);
+        run.Tap("OpenWheel");
         var (free, countdown) = Guard(Economy.FreeSpin);
         var spins = 0;
         Economy.SpinPaid += () => spins++;

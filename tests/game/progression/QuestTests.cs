@@ -29,7 +29,8 @@ public sealed class QuestTests
         {
             save.SetInt(Keys.BestWave, 40);
             foreach (var quest in QuestTable.Achievements.Concat(QuestTable.DailyTasks))
-                save.SetInt(Keys.Quest(quest.Number), quest.Number is >= QuestTable.FirstTimeQuest and <= QuestTable.LastTimeQuest ? 1 : 99999);
+                save.SetInt(Keys.Quest(quest.Number),
+                    quest.Number is >= QuestTable.FirstTimeQuest and <= QuestTable.LastTimeQuest ? 1 : 99999);
         });
         var drawn = QuestTable.DailyTasks.Where((_, row) => run.Menu.DailyTask[row].IsActive);
         var owed = QuestTable.Achievements.Concat(drawn).SelectMany(quest => quest.Tiers.Select(tier => tier.Prize))

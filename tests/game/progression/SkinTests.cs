@@ -27,7 +27,8 @@ public sealed class SkinTests
         run.Relaunch().Tap("OpenInventory");
         Assert.False(run.IsShown("OpenSkins/Badge"));
         Assert.All(Enumerable.Range(0, Fighters.Count), fighter => Assert.True(SkinLook.IsOn(fighter)));
-        Assert.Equal(["6/6", "6/6", "5/5", "8/8", "7/7", "9/9", "10/10"], run.Live<ControlInventory>()[0].Puzzle_pieces.AllInTree<Label>().Select(label => label.Text));
+        Assert.Equal(["6/6", "6/6", "5/5", "8/8", "7/7", "9/9", "10/10"],
+            run.Live<ControlInventory>()[0].Puzzle_pieces.AllInTree<Label>().Select(label => label.Text));
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class WheelTests
         const int Draws = 50_000;
         using var run = AtWheel(gold: 0, out var wheel);
         var counts = Enumerable.Range(0, Draws).CountBy(_ => wheel.GetRandomElement(PrizeWheel.NoSlot).Slot).OrderBy(count => count.Key);
-        Assert.Equal(WheelScreen.Weights.Select(weight => (double)weight), counts.Select(count => 100.0 * count.Value / Draws), (a, b) => Math.Abs(a - b) < 0.6);
+        Assert.Equal(WheelScreen.Weights.Select(weight => (double)weight),
+            counts.Select(count => 100.0 * count.Value / Draws), (a, b) => Math.Abs(a - b) < 0.6);
 
         wheel.SetRewardPriority("Slot0", 0);
         wheel.SetupGame();
@@ -94,6 +95,31 @@ public sealed class WheelTests
         run.WaitUntil(() => !wheel.mIsPlaying);
         Assert.Equal(ticks, heard > 10);
         Assert.InRange(Maths.DeltaAngle(0, wheel._Selector!.Node.Angle), -1, 1);
+    }
+
+    [Fact]
+    public void The_controllers_own_rounds_run_out_and_come_back_with_time()
+    {
+        using var run = AtWheel(gold: 0, out var wheel);
+        var rounds = wheel._Controller!;
+        (rounds._InitialFreeRounds, rounds._InitialVideoRounds) = (1, 1);
+        rounds.ResetGame();
+        for (var round = 0; round < 2; round++)
+        {
+            wheel.StartSpinning(6);
+            run.Tap("WheelPrizeOk");
+        }
+
+        Assert.Equal((20000, 0), (run.Store.GetInt(Keys.Gold), run.Store.GetInt(Keys.Quest(102))));
+        Assert.Equal([MiniGame_Controller.Waiting, MiniGame_Controller.VideoRoundOpen, MiniGame_Controller.WasReset],
+            [After(0), After(1), After(25)]);
+
+        int After(int hours)
+        {
+            run.Relaunch(TimeSpan.FromHours(hours)).WaitForHome().Menu.DailyGift.Hide();
+            run.Tap("OpenWheel");
+            return run.Live<MiniGame_Controller>().Single().stateID;
+        }
     }
 
     private static GameRun AtWheel(int gold, out PrizeWheel wheel)

@@ -5,7 +5,8 @@ internal sealed class RewardShots : IShots
 {
     private static readonly (string Key, int Value)[] Veteran =
     [
-        (Keys.Gold, 12594), (Keys.Gem, 15), (Keys.BestWave, 14), (Keys.Vip, 3), (EconomyKeys.FreeSpinsADay, 2), (EconomyKeys.FreeSpinsLeft, 1),
+        (Keys.Gold, 12594), (Keys.Gem, 15), (Keys.BestWave, 14), (Keys.Vip, 3), (EconomyKeys.FreeSpinsADay, 2),
+        (EconomyKeys.FreeSpinsLeft, 1),
         (Keys.Quest(0), 740), (MenuKeys.TiersClaimed(0), 1), (Keys.Quest(1), 7), (MenuKeys.TiersClaimed(1), 1), (Keys.Quest(2), 3),
         (MenuKeys.TiersClaimed(3), 4), (Keys.Quest(9), 388), (Keys.Quest(101), 1), (Keys.Quest(102), 1), (MenuKeys.TiersClaimed(104), 1),
         (Keys.Quest(114), 4), (MenuKeys.TiersClaimed(114), 1), (Keys.Quest(115), 4), (Keys.Quest(116), 4),

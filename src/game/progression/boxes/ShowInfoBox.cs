@@ -41,5 +41,6 @@ public sealed class ShowInfoBox : Component
     public void Close() => panel.Hide();
 
     protected override void OnCreate() => eachPresents =
-        [.. AllGroup.Children.Select(row => new EachPresent(row[1].Get<Image>(), row[0][1].Get<Label>(), row[0][0].Get<Label>(), row[0][2].Get<Label>()))];
+        [.. AllGroup.Children.Select(row => new EachPresent(
+            row[1].Get<Image>(), row[0][1].Get<Label>(), row[0][0].Get<Label>(), row[0][2].Get<Label>()))];
 }

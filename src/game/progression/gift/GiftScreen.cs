@@ -39,10 +39,11 @@ public static class GiftScreen
         var endsWeek = (day + 1) % DaysInAWeek == 0;
         tile.WhenShown(() => card.Sprite = Sprite.Named(day == tile.World.Store.GetInt(MenuKeys.GiftDay) ? "kit/card-gold" : "kit/card"));
 
-        var received = tile.AddIcon("tick", 72).At(TileWidth / 2 - 32, TileHeight / 2 - 28).Hidden();
+        var received = tile.AddIcon("tick", 88).At(0, -4).Hidden();
         received.Node.Order = Orders.Header;
 
-        var heading = tile.AddBox("kit/round", TileWidth - 24, 44).Tinted(endsWeek ? Color.Hex(0xd92c8a) : Palette.Deep).At(0, TileHeight / 2 - 34).Node;
+        var heading = tile.AddBox("kit/round", TileWidth - 24, 44).Tinted(endsWeek ? Color.Hex(0xd92c8a) : Palette.Deep)
+            .At(0, TileHeight / 2 - 34).Node;
         var number = heading.AddLabel(null, 32);
         heading.Add(new Flow(heading.AddLabel("day", 32), number) { Gap = 10 });
 

@@ -25,7 +25,10 @@ public sealed partial class UIcontroler
 
     private int GiftDay => Store.GetInt(MenuKeys.GiftDay);
 
-    /// <summary>The day check. Any date but the stored one is a new day: the calendar moves on and opens, and the daily tasks start over.</summary>
+    /// <summary>
+    /// The day check. Any date but the stored one is a new day: the calendar moves on and opens, and the daily tasks
+    /// start over.
+    /// </summary>
     public void Set_gold_daily()
     {
         if (LevelsCleared <= 0)

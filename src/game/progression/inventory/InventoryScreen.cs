@@ -25,7 +25,8 @@ public static class InventoryScreen
 
     private static Node AddShelf(Node shelves, string key, IEnumerable<Sprite> pictures, bool isCounted = true)
     {
-        var shelf = shelves.AddWell(Width, ShelfHeight - 12).Named(key).With(new PopIn { fromScale = 0.9f, delay = 0.04f * shelves.ChildCount }).Node;
+        var shelf = shelves.AddWell(Width, ShelfHeight - 12).Named(key)
+            .With(new PopIn { fromScale = 0.9f, delay = 0.04f * shelves.ChildCount }).Node;
         shelf.AddLabel(key, 38, Width - 60, Align.Left).Tinted(Palette.Gold).At(28 - Width / 2, 90);
 
         Sprite[] sprites = [.. pictures];

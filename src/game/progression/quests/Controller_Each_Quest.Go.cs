@@ -20,8 +20,8 @@ public sealed partial class Controller_Each_Quest
 
     public void GotoBoss()
     {
-        LeaveFor(controler.boss_image);
         controler.menu_home.Hide();
+        LeaveFor(controler.boss_image ?? controler.menu_home);
         controler.MainCamera.Show();
     }
 

@@ -116,7 +116,8 @@ public sealed partial class Controller_Each_Quest : Component
     public void SetText()
     {
         Buttons[Claimable].Get<Button>().Caption.Text = language.GetBtnAchie;
-        Buttons[InProgress].Get<Button>().Caption.Text = IsMainDaiLyTask ? language.GetBtnAchie : isShare ? language.Share : language.GobtnAchie;
+        Buttons[InProgress].Get<Button>().Caption.Text =
+            IsMainDaiLyTask ? language.GetBtnAchie : isShare ? language.Share : language.GobtnAchie;
         Buttons[Completed].Get<Button>().Caption.Text = language.CompletebtnAchie;
     }
 

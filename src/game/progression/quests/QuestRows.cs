@@ -78,7 +78,7 @@ public sealed class QuestRows(Action<Controller_Each_Quest> wire)
     private static void AddMarks(Node row, Vector2 size, Vector2 tick, float tickSize = 64)
     {
         var marks = row.AddChild("Marks");
-        marks.AddBox("kit/frame", size.X, size.Y).Tinted(Palette.Gold).With(new Sway { fade = 0.5f, period = 1.1f }).Hidden();
+        marks.AddBox("kit/frame", size.X, size.Y).Tinted(Palette.Gold).With(new Sway { fade = 0.25f, period = 1.1f }).Hidden();
         marks.AddChild("InProgress");
         marks.AddIcon("tick", tickSize).At(tick.X, tick.Y).With(new PopIn { fromScale = 2 }).Hidden();
     }

@@ -9,7 +9,7 @@ public sealed class QuestScreen
     private readonly ScrollView dailyList, achievementList;
     private readonly ShowNoteAchievement notes;
 
-    public QuestScreen(Stage stage, Node menus, Node boxScreen)
+    private QuestScreen(Stage stage, Node menus, Node boxScreen)
     {
         var menu = stage.Menu;
         var screen = menus.AddScreen("QuestScreen", "Quests.Title");
@@ -32,30 +32,34 @@ public sealed class QuestScreen
         {
             NoteDaily = tabs.Node[0].AddBadge(),
             NoteAchievement = tabs.Node[1].AddBadge(),
-            GroupBtnDaily = [.. QuestTable.DailyTasks.Select(quest => rows.AddRow(DailyTasks, quest, isDaily: true).Hidden()), .. menu.mainQuest],
+            GroupBtnDaily =
+                [.. QuestTable.DailyTasks.Select(quest => rows.AddRow(DailyTasks, quest, isDaily: true).Hidden()), .. menu.mainQuest],
             GroupBtnAchie = [.. QuestTable.Achievements.Select(quest => rows.AddRow(Achievements, quest, isDaily: false))],
         });
 
         var lists = screen.Root.Add(new Controler_MainQuest { All = Achievements, All2 = DailyTasks });
         var door = stage.Home.AddEntry(HomeEntry.Quests).Shows(screen.Root).OnClick(TurnToClaimable);
-        Badge = door.Node.AddBadge();
+        var notices = door.Node.Add(new BaoHieu
+        {
+            chamdo = door.Node.AddBadge().Hide(),
+            All1 = Achievements,
+            All2 = DailyTasks,
+            UIcontrol = menu,
+            watchtoEarnCoins = stage.Economy,
+        });
         door.Node.Add(new Watcher(() =>
         {
             lists.SetUpChild();
             menu.UpdateMainDailyTask();
             notes.ShowEnable();
-            Badge.SetActive(ShowNoteAchievement.FirstClaimable([.. notes.GroupBtnDaily, .. notes.GroupBtnAchie]) != null);
+            notices.Begin();
         }));
     }
 
-    /// <summary>The parent of the achievements' rows.</summary>
-    public Node Achievements => achievementList.Content;
+    private Node Achievements => achievementList.Content;
+    private Node DailyTasks => dailyList.Content;
 
-    /// <summary>The parent of the daily tasks' rows.</summary>
-    public Node DailyTasks => dailyList.Content;
-
-    /// <summary>The badge on home's door.</summary>
-    public Node Badge { get; }
+    public static void Build(Stage stage, Node menus, Node boxScreen) => _ = new QuestScreen(stage, menus, boxScreen);
 
     private static ScrollView AddList(Node page, string name, float top, string? emptyKey) =>
         page.AddList(name, ListWidth, top - ListBottom, QuestRows.RowHeight, emptyKey).At(0, (top + ListBottom) / 2);
@@ -63,14 +67,16 @@ public sealed class QuestScreen
     /// <summary>Brings a list's first claimable row into sight.</summary>
     private static void ScrollTo(ScrollView list, Controller_Each_Quest? quest)
     {
-        var rowsAbove = quest?.Node.Parent == list.Content ? list.Content.Children.TakeWhile(row => row != quest.Node).Count(row => row.IsActive) : 0;
+        var rowsAbove =
+            quest?.Node.Parent == list.Content ? list.Content.Children.TakeWhile(row => row != quest.Node).Count(row => row.IsActive) : 0;
         list.Offset = Math.Clamp((rowsAbove + 1.5f) * QuestRows.RowHeight - list.WindowLength, 0, list.Range);
     }
 
     /// <summary>Opens on what the badge has promised.</summary>
     private void TurnToClaimable()
     {
-        var (task, achievement) = (ShowNoteAchievement.FirstClaimable(notes.GroupBtnDaily), ShowNoteAchievement.FirstClaimable(notes.GroupBtnAchie));
+        var (task, achievement) =
+            (ShowNoteAchievement.FirstClaimable(notes.GroupBtnDaily), ShowNoteAchievement.FirstClaimable(notes.GroupBtnAchie));
         tabs.Choose(task == null && achievement != null ? 1 : 0);
         ScrollTo(dailyList, task);
         ScrollTo(achievementList, achievement);

@@ -27,7 +27,8 @@ public static class QuestTable
 
     public static readonly IReadOnlyList<Quest> Achievements =
     [
-        new(0, "target", QuestPlace.Campaign, (100, Gold(500)), (500, Gold(1500)), (2000, Gems(5)), (6000, NormalBox()), (15000, EpicBox())),
+        new(0, "target", QuestPlace.Campaign,
+            (100, Gold(500)), (500, Gold(1500)), (2000, Gems(5)), (6000, NormalBox()), (15000, EpicBox())),
         new(1, "flag", QuestPlace.Campaign,
             (3, Gold(1000)), (8, Gems(5)), (15, NormalBox()), (25, Gems(10)), (40, EpicBox()), (50, Gems(20)), (60, EpicBox(3))),
         new(2, "trophy", QuestPlace.Campaign, (5, Gold(1000)), (20, Gold(3000)), (50, NormalBox()), (100, Gems(15)), (180, EpicBox(2))),

@@ -16,7 +16,7 @@ public static class Festive
         }
 
         /// <summary>Copies of a sprite that are thrown upward and tumble down.</summary>
-        public ParticleEmitter AddFountain(string sprite, int count, Between size) => parent.AddChild("Fountain").Add(new ParticleEmitter(sprite)
+        public ParticleEmitter AddFountain(string sprite, int count, Between size) => parent.AddEmitter(new(sprite)
         {
             Burst = count,
             Life = (1.2f, 1.8f),
@@ -31,7 +31,7 @@ public static class Festive
         });
 
         /// <summary>Stars that keep twinkling around the node.</summary>
-        public ParticleEmitter AddTwinkles(float radius, float rate = 10) => parent.AddChild("Twinkles").Add(new ParticleEmitter("effects/twinkle")
+        public ParticleEmitter AddTwinkles(float radius, float rate = 10) => parent.AddEmitter(new("effects/twinkle")
         {
             Rate = rate,
             Life = (0.6f, 1.2f),
@@ -43,5 +43,7 @@ public static class Festive
             Blend = Blend.Additive,
             IsLocal = true,
         });
+
+        private ParticleEmitter AddEmitter(ParticleEmitter emitter) => parent.AddChild("Particles").Add(emitter);
     }
 }

@@ -36,8 +36,11 @@ public readonly record struct Prize(string Key, int Amount)
     {
         for (var item = 0; item < Items.Count; item++)
         {
-            if (key == Keys.Present(item))
-                return Items.IsTrial(item) ? Texts.Format("Prize.Trial", Fighters.All[Items.FighterOf(item)].Name) : Texts.Get(ItemShelf.NameKey(item));
+            if (key != Keys.Present(item))
+                continue;
+            return Items.IsTrial(item)
+                ? Texts.Format("Prize.Trial", Fighters.All[Items.FighterOf(item)].Name)
+                : Texts.Get(ItemShelf.NameKey(item));
         }
 
         if (Fighters.All.FirstOrDefault(fighter => key == Keys.SkinPieces(fighter.Type)) is { } owner)

@@ -47,6 +47,7 @@ public sealed class Skin
     public Skin(Fighter fighter) => tungSkin =
     [
         new(fighter.Name, "Skins.Standard"),
-        new(fighter.SkinName, "Skins.About" + fighter.Type.Plain(), PiecesNeeded[fighter.Type], Keys.SkinPieces(fighter.Type), Keys.SkinOwned(fighter.Type)),
+        new(fighter.SkinName, "Skins.About" + fighter.Type.Plain(), PiecesNeeded[fighter.Type],
+            Keys.SkinPieces(fighter.Type), Keys.SkinOwned(fighter.Type)),
     ];
 }

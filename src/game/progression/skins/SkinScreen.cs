@@ -84,10 +84,12 @@ public static class SkinScreen
         AddWorkshop(stage, fighter, widgets.muaVaGhep = column.AddChild("Workshop"));
 
         var wardrobe = widgets.MacSkinObject = column.AddChild("Wardrobe");
-        widgets.hienThiUseSkin = wardrobe.AddButton("WearSkin", "Use", Hue.Green, 440, 130).At(0, -150).Sounding("ui/equip").OnClick(skins.MacSkin).Node;
+        widgets.hienThiUseSkin = wardrobe.AddButton("WearSkin", "Use", Hue.Green, 440, 130).At(0, -150)
+            .Sounding("ui/equip").OnClick(skins.MacSkin).Node;
         var worn = widgets.UnUsedSkin = wardrobe.AddChild("Worn");
         worn.AddWell(440, 130).At(0, -150).Node.AddAmount("tick", 48, 400).Localize("Skins.Worn").Tinted(Palette.Green);
-        var takeOff = worn.AddButton("TakeOffSkin", "UnUses", Hue.Blue, 440, 116).At(0, -320).Sounding("ui/equip").OnClick(skins.UnUsedSkin);
+        var takeOff = worn.AddButton("TakeOffSkin", "UnUses", Hue.Blue, 440, 116).At(0, -320)
+            .Sounding("ui/equip").OnClick(skins.UnUsedSkin);
         worn.Add(new Watcher(() => takeOff.Node.SetActive(skins.sohieu[fighter.Type] == Skin.Special)));
     }
 
@@ -115,7 +117,8 @@ public static class SkinScreen
 
         // A trial lends a fighter through its item, and the first fighter has none.
         if (fighter.Type > 0)
-            workshop.AddButton("TrySkin", "TestSkin", Hue.Blue, 440, 116, "video").At(0, -326).OnClick(() => stage.Ads.ShowVideoAd(VideoReward.FighterTrial));
+            workshop.AddButton("TrySkin", "TestSkin", Hue.Blue, 440, 116, "video").At(0, -326)
+                .OnClick(() => stage.Ads.ShowVideoAd(VideoReward.FighterTrial));
     }
 
     private static void AddCelebration(ControlSkin skins, Node party)

@@ -12,7 +12,8 @@ public static class WheelScreen
     private const float ButtonY = -720, ButtonStep = 344;
     private const int Bulbs = 20, SecondsInADay = 86400;
 
-    private static readonly int[] SectorColors = [0x3d8bf5, 0xa247e0, 0x1fb8a6, 0xff7a3d, 0x5a48d8, 0x5cc936, 0xffc22e, 0x2f9fe0, 0xf0508a, 0x1f9a8a];
+    private static readonly int[] SectorColors =
+        [0x3d8bf5, 0xa247e0, 0x1fb8a6, 0xff7a3d, 0x5a48d8, 0x5cc936, 0xffc22e, 0x2f9fe0, 0xf0508a, 0x1f9a8a];
 
     public static Node Build(Stage stage, Node menus)
     {
@@ -41,7 +42,12 @@ public static class WheelScreen
         // A new day or a VIP level brings free spins before the wait for the next one has run out.
         var door = stage.Home.AddEntry(HomeEntry.Wheel).Shows(screen.Root).Node;
         door.Add(new Watcher(stage.Economy.CheckFreeLuckyWheel));
-        door.Add(new ShowNoteLuclyWheel { Time1 = stage.Economy.FreeSpin.Countdown!, Time2 = stage.Economy.VideoSpin.Countdown!, note = door.AddBadge() });
+        door.Add(new ShowNoteLuclyWheel
+        {
+            Time1 = stage.Economy.FreeSpin.Countdown!,
+            Time2 = stage.Economy.VideoSpin.Countdown!,
+            note = door.AddBadge(),
+        });
         return screen.Root;
     }
 
@@ -145,7 +151,8 @@ public static class WheelScreen
         wheel.nenmo.Order = popup.Order = Orders.Header - 1;
         wheel.nenmo.AddShade(0.88f).Node.Add<Button>().Named("WheelPrizeOk").OnClick(wheel.HidePrize);
 
-        var card = popup.AddChild("Card", 0, WheelY).Add(new PopIn { fromScale = 0.1f, fromOffset = new Vector2(0, PrizeRadius), seconds = 0.45f }).Node;
+        var card = popup.AddChild("Card", 0, WheelY)
+            .Add(new PopIn { fromScale = 0.1f, fromOffset = new Vector2(0, PrizeRadius), seconds = 0.45f }).Node;
         var back = card.AddRays(1200).Node;
         back.AddBox("kit/glow", 700, 700).Tinted(Palette.Gold.WithAlpha(0.7f));
         card.AddIcon(null, 300);
@@ -160,13 +167,15 @@ public static class WheelScreen
     private static void AddButtons(Stage stage, Node body)
     {
         var (economy, store) = (stage.Economy, body.World.Store);
-        var free = AddWaitingButton(body.AddChild("Free", -ButtonStep, ButtonY), "SpinFree", "SpinFree", "ticket", Hue.Green, economy.FreeSpin);
+        var free = AddWaitingButton(
+            body.AddChild("Free", -ButtonStep, ButtonY), "SpinFree", "SpinFree", "ticket", Hue.Green, economy.FreeSpin);
         free.OnClick(economy.FreeLucKyWheel).OnClick(ShowSpinsLeft).Node.Add(new Watcher(ShowSpinsLeft));
 
         var video = AddWaitingButton(body.AddChild("Video", 0, ButtonY), "SpinVideo", "SpinVideo", "video", Hue.Blue, economy.VideoSpin);
         video.OnClick(() => stage.Ads.ShowVideoAd(VideoReward.WheelSpin)).Price.Says("×1");
 
-        var gold = body.AddPriceButton("SpinGold", "Spin", "coin", Hue.Orange, 324, 164).At(ButtonStep, ButtonY).OnClick(economy.UseLuckyWheel);
+        var gold = body.AddPriceButton("SpinGold", "Spin", "coin", Hue.Orange, 324, 164).At(ButtonStep, ButtonY)
+            .OnClick(economy.UseLuckyWheel);
         economy.CoinToUseLuckyWheel1.Add(gold.Price);
         economy.ShowBenefitLuckyWheel = gold.Node.AddBadge("VIP").At(116, 84).Hide();
 

@@ -47,7 +47,8 @@ public class MiniGame_Controller : Component
     /// <summary>A time that is absent or cannot be read counts as long past.</summary>
     private DateTime NextRound
     {
-        get => DateTime.TryParseExact(Store.GetString(NextRoundKey), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        get => DateTime.TryParseExact(
+            Store.GetString(NextRoundKey), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
             ? time
             : NextRound = Clock.Now.AddDays(-2);
         set => PlayerPrefsE.SetString(NextRoundKey, value.ToString(TimeFormat, CultureInfo.InvariantCulture));

@@ -23,7 +23,10 @@ public partial class PrizeWheel
     /// <summary>The pointer, if it stands where pegs can reach it.</summary>
     private Widget? Flap => _AnchorSelectorToCenter || mKnots.Count == 0 ? null : _Selector;
 
-    /// <summary>The elastic ease-out from one angle to another, with amplitude <paramref name="A"/> and period <paramref name="P"/>.</summary>
+    /// <summary>
+    /// The elastic ease-out from one angle to another, with amplitude <paramref name="A"/> and period
+    /// <paramref name="P"/>.
+    /// </summary>
     public static float GetElasticOut(float t, float from, float to, float A, float P)
     {
         if (t is <= 0 or >= 1)
@@ -51,7 +54,10 @@ public partial class PrizeWheel
         mWheelMaxAngleForKnot = float.RadiansToDegrees(MathF.Atan((clearance + x) / pegs));
     }
 
-    /// <summary>Bends or frees the pointer, and tells whether it is at rest. While settling, only the peg that it lay on can hold it.</summary>
+    /// <summary>
+    /// Bends or frees the pointer, and tells whether it is at rest. While settling, only the peg that it lay on can
+    /// hold it.
+    /// </summary>
     public bool UpdateSelector(ref int currentPeg, bool isSettling)
     {
         if (Flap is not { } flap)
@@ -69,7 +75,8 @@ public partial class PrizeWheel
         if (peg == NoPeg || peg != currentPeg)
         {
             var share = Maths.Clamp01((Clock.Time - mSelectorElasticStartTime) / MathF.Max(_SelectorElasticDuration, 0.01f));
-            flap.Node.Angle = GetElasticOut(share, mSelectorElasticStartAngle, FromDown(-pivot), _SelectorElasticAmplitud, _SelectorElasticPeriod);
+            flap.Node.Angle = GetElasticOut(
+                share, mSelectorElasticStartAngle, FromDown(-pivot), _SelectorElasticAmplitud, _SelectorElasticPeriod);
             return share >= 1;
         }
 
@@ -113,6 +120,7 @@ public partial class PrizeWheel
     private void Tick()
     {
         if (_Sounds_KnotCollision.Length > 0 && Store.GetInt(MenuKeys.SoundMuted) == 0)
-            _PlayKnotSound?.Invoke(Random.Pick(_Sounds_KnotCollision), Random.Range(_Sound_KnotCollision_MinVolume, _Sound_KnotCollision_MaxVolume));
+            _PlayKnotSound?.Invoke(
+                Random.Pick(_Sounds_KnotCollision), Random.Range(_Sound_KnotCollision_MinVolume, _Sound_KnotCollision_MaxVolume));
     }
 }

@@ -85,7 +85,10 @@ public partial class PrizeWheel
         nenmo.Hide();
     }
 
-    /// <summary>Turns on from <paramref name="from"/> by the share of <paramref name="turn"/> that is due, and tells whether that is all of it.</summary>
+    /// <summary>
+    /// Turns on from <paramref name="from"/> by the share of <paramref name="turn"/> that is due, and tells whether
+    /// that is all of it.
+    /// </summary>
     public bool UpdateRotation(float from, float turn, float startTime, float seconds, float speedUpSeconds)
     {
         var (time, peak) = (Maths.Clamp01((Clock.Time - startTime) / seconds), speedUpSeconds / seconds);

@@ -90,7 +90,10 @@ public partial class PrizeWheel : MiniGame
         }
     }
 
-    /// <summary>Draws a slot by weight, unless one is <paramref name="forced"/>, and an angle at which it lies clear under the pointer.</summary>
+    /// <summary>
+    /// Draws a slot by weight, unless one is <paramref name="forced"/>, and an angle at which it lies clear under the
+    /// pointer.
+    /// </summary>
     public (int Slot, float Angle) GetRandomElement(int forced)
     {
         var total = mRewards.Sum(reward => reward.Probability);
