@@ -47,10 +47,31 @@ internal sealed class FighterShots : IShots
                 game.Turn_On_StatePow();
             else
                 game.Addition_Bullet(level - game.dan);
-            run.Wait(2.85f);
+            AwaitFullVolley(run);
             studio.Snap(run.World, $"{(skin ? fighter.SkinName : fighter.Name)}: {(level == PowerState ? "power" : level.Plain())}");
         }
     }
+
+    /// <summary>
+    /// Lets the weapon settle, then waits for a moment when every kind of shot that it fired meanwhile is in flight at
+    /// once, so that a quick shot or a rarer side shot is not caught between two volleys.
+    /// </summary>
+    private static void AwaitFullVolley(GameRun run)
+    {
+        const float SettleSeconds = 2.5f;
+        var kinds = new HashSet<Template>();
+        for (var step = 0; step < SettleSeconds * Clock.StepsPerSecond; step++)
+        {
+            run.Step();
+            kinds.UnionWith(ShotsInFlight(run));
+        }
+
+        run.TryWaitUntil(() => kinds.IsSubsetOf(ShotsInFlight(run)), seconds: 1.5f);
+    }
+
+    /// <summary>The kinds of shot in flight; every weapon fires under the same parent.</summary>
+    private static HashSet<Template> ShotsInFlight(GameRun run) =>
+        [.. run.World.Pool.Spawned.Where(node => node.Parent == run.Game.game7.chuadan).Select(node => node.Template!)];
 
     private static void SnapBomb(Studio studio)
     {
