@@ -53,25 +53,28 @@ internal sealed class FighterShots : IShots
     }
 
     /// <summary>
-    /// Lets the weapon settle, then waits for a moment when every kind of shot that it fired meanwhile is in flight at
-    /// once, so that a quick shot or a rarer side shot is not caught between two volleys.
+    /// Lets the weapon settle, then waits for a moment when every kind of shot that it fired meanwhile is in flight and
+    /// the sky is about as full as it gets, so that a quick shot or a rarer side shot is not caught between two volleys.
     /// </summary>
     private static void AwaitFullVolley(GameRun run)
     {
-        const float SettleSeconds = 2.5f;
-        var kinds = new HashSet<Template>();
+        const float SettleSeconds = 2.5f, FullEnough = 0.75f;
+        var (kinds, most) = (new HashSet<Template>(), 0);
         for (var step = 0; step < SettleSeconds * Clock.StepsPerSecond; step++)
         {
             run.Step();
-            kinds.UnionWith(ShotsInFlight(run));
+            var shots = ShotsInFlight(run);
+            kinds.UnionWith(shots.Select(shot => shot.Template!));
+            most = Math.Max(most, shots.Count);
         }
 
-        run.TryWaitUntil(() => kinds.IsSubsetOf(ShotsInFlight(run)), seconds: 1.5f);
+        run.TryWaitUntil(() => ShotsInFlight(run) is var shots && shots.Count >= FullEnough * most
+            && kinds.IsSubsetOf(shots.Select(shot => shot.Template!)), seconds: 1.5f);
     }
 
-    /// <summary>The kinds of shot in flight; every weapon fires under the same parent.</summary>
-    private static HashSet<Template> ShotsInFlight(GameRun run) =>
-        [.. run.World.Pool.Spawned.Where(node => node.Parent == run.Game.game7.chuadan).Select(node => node.Template!)];
+    /// <summary>The shots in flight; every weapon fires under the same parent.</summary>
+    private static List<Node> ShotsInFlight(GameRun run) =>
+        [.. run.World.Pool.Spawned.Where(node => node.Parent == run.Game.game7.chuadan)];
 
     private static void SnapBomb(Studio studio)
     {
