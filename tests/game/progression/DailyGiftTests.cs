@@ -59,6 +59,9 @@ public sealed class DailyGiftTests
         run.Tap("DoubleGift");
         run.WatchVideo().Relaunch(killed: true).Tap("OpenDailyGift");
 
+        // A reward that the video hands over late finds the day claimed.
+        run.Menu.DisableX2();
+
         Assert.False(run.IsShown("ClaimGift") || run.IsShown("OpenDailyGift/Badge"));
         Assert.Equal((2 * box.Amount, 2 * gold.Amount), (run.Store.GetInt(box.Key), run.Store.GetInt(gold.Key)));
     }
