@@ -1,18 +1,7 @@
 namespace Vorlakin.Game.Tests;
 
-public sealed class MenuWidgetTests : IDisposable
+public sealed class MenuWidgetTests : BareWorldTest
 {
-    private readonly World world = new();
-    private readonly World.Scope scope;
-
-    public MenuWidgetTests() => scope = world.Enter();
-
-    public void Dispose()
-    {
-        scope.Dispose();
-        Assert.Equal(0, world.Log.FaultCount);
-    }
-
     [Theory]
     [InlineData(false, true, false, false, 1)]
     [InlineData(true, false, false, false, 1)]
@@ -25,8 +14,14 @@ public sealed class MenuWidgetTests : IDisposable
         node.Add(new Image());
         var run = node.Add(new Tween_Run
         {
-            isScale = scale, isColor = colour, isMove = move, isLoopScale = loop, scale = 2, color = Color.Black,
-            PositionMove = new Vector3(1, 1, 0), durationColor = 1,
+            isScale = scale,
+            isColor = colour,
+            isMove = move,
+            isLoopScale = loop,
+            scale = 2,
+            color = Color.Black,
+            PositionMove = new Vector3(1, 1, 0),
+            durationColor = 1,
         });
         var completed = 0;
         run.OnComplete += () => completed++;
