@@ -15,6 +15,9 @@ internal sealed class MenuShots : IShots
         new("menus/mode-locked", studio => From(studio, 2, run => run.Tap("BossLockedButton"), opened: false)),
         new("menus/bosses", studio => From(studio, 33, run => Tap(run, "BossMode", "BossButton3"))),
         new("menus/boss-locked", studio => From(studio, 9, run => Tap(run, "BossMode", "BossButton4", "StartEaseInGame"))),
+        new("menus/hangar", studio => From(studio, 7, run => run.Tap("OpenHangar"), wait: 2.5f)),
+        new("menus/hangar-buy", studio => From(studio, 7, run => Tap(run, "OpenHangar", "Fighter3"))),
+        new("menus/hangar-locked", studio => From(studio, 1, run => Tap(run, "OpenHangar", "Fighter4", "BuyFighter"))),
         new("menus/locked-level", studio => From(studio, 1, run => Tap(run, "CampaignMode").TapLevel(3))),
         .. ((int[])[1, 7, 33, 60]).Select(cleared => new Shot($"map/cleared{cleared:00}", studio => From(studio, cleared, run => run.Tap("CampaignMode")))),
     ];
