@@ -28,7 +28,8 @@ internal sealed class FighterShots : IShots
         new("weapons/preview", SnapPreviews),
         new("play/first-flight", studio =>
         {
-            using var run = GameRun.Launch();
+            var options = new WorldOptions();
+            using var run = GameRun.Launch(options: options with { Platform = options.Platform with { Language = studio.Language } });
             run.WaitUntil(() => run.IsShown("DragHint"));
             run.Wait(7);
             studio.Snap(run.World);
