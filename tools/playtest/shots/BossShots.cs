@@ -16,7 +16,7 @@ internal sealed class BossShots : IShots
     {
         foreach (var id in BossFight.Ids)
         {
-            using var run = BossFight.LaunchFor(id);
+            using var run = BossFight.LaunchFor(id, language: studio.Language);
             var fight = new BossFight(run, id);
             fight.Watch(3.1f);
             // A pair is framed together.
@@ -29,7 +29,7 @@ internal sealed class BossShots : IShots
 
     private static void Film(Studio studio, int id)
     {
-        using var run = BossFight.LaunchFor(id);
+        using var run = BossFight.LaunchFor(id, language: studio.Language);
         var fight = new BossFight(run, id);
         fight.Watch(3.5f);
         for (var frame = 1; frame <= Frames; frame++)
