@@ -13,6 +13,8 @@ public sealed class BossFight
         var slot = id < BossTable.LevelBosses ? id : 0;
         run.Game.Boss.infomationlevel[slot].Boss[0].ID_BOSS = id;
         run.StartPlay(LevelCodes.FirstBoss + slot, row % CheckDificultyBoss.LevelBossRows);
+        var texts = run.World.Single<PopupPaper>();
+        run.Game.Level_boss.Text = texts.NameBossInGame + texts.NameBoss[id];
         foreach (var spawner in run.Game.Lv!.AllInTree<EnemyLevel1_2>())
         {
             spawner.dokhoBoss = row;

@@ -1,208 +1,117 @@
 namespace Vorlakin.Playtest;
 
-/// <summary>Where a monkey's game begins.</summary>
-public enum MonkeyStart
+/// <summary>What a monkey saw: the screens it reached, the faults it met, and the screens that it found no way out of.</summary>
+public sealed record MonkeyReport(int Seed, IReadOnlyList<string> ScreensSeen, IReadOnlyList<string> Errors, IReadOnlyList<string> DeadEnds)
 {
-    /// <summary>An empty save: the first flight and every hint lie ahead.</summary>
-    New,
-
-    /// <summary>Half the campaign cleared, with upgrades and money to spend.</summary>
-    Mid,
-
-    /// <summary>All sixty levels cleared on every difficulty.</summary>
-    Done,
+    [System.Text.Json.Serialization.JsonIgnore]
+    public bool IsSound => Errors.Count == 0 && DeadEnds.Count == 0;
 }
 
-/// <summary>One line of the output of <c>monkey</c>.</summary>
-public sealed record MonkeyReport(
-    int Seed, string Start, double GameMinutes, int Actions, int ScreensSeen, int Errors, List<string> DeadEnds, string? Error, List<string> Screens);
-
 /// <summary>
-/// Plays as a toddler would: random taps on whatever can be tapped, random drags, pauses, relaunches and changes of the
-/// date. It only touches the game through the pointer and the window, and looks for faults and for screens without a
-/// way out.
+/// Plays as a monkey would. It only taps, drags, waits, leaves the window, and quits to come back, sometimes days later.
+/// It reads the world only to say what it saw: where it taps is where a player sees a button, or anywhere at all.
 /// </summary>
-public sealed class Monkey(int seed, MonkeyStart start)
+public sealed class Monkey(int seed, Store store)
 {
-    /// <summary>After this many actions on one screen, every control on it is tried in turn.</summary>
-    private const int Patience = 40;
+    /// <summary>How long the view may offer nothing to press before it counts as a dead end.</summary>
+    private const float DeadEndSeconds = 30;
 
-    /// <summary>Outside play, a view with nothing to tap for this long is a dead end.</summary>
-    private const float Stillness = 30;
+    /// <summary>A single step that takes longer than this has stalled.</summary>
+    private static readonly TimeSpan StallStep = TimeSpan.FromSeconds(10);
 
     private readonly Random random = new(seed);
-    private readonly HashSet<string> screens = [];
-    private readonly List<string> deadEnds = [];
-    private bool quitAsked;
-    private int actions;
-    private double minutes;
+    private readonly SortedSet<string> screens = new(StringComparer.Ordinal);
+    private readonly List<string> errors = [], deadEnds = [];
+    private float gameSeconds, stuckSeconds, lastLook;
 
-    public MonkeyReport Run(double gameMinutes)
+    public MonkeyReport Run(float minutes)
     {
-        string? error = null;
+        GameRun? run = null;
         try
         {
-            using var run = Launch();
-            Play(run, gameMinutes);
+            run = new GameRun(new WorldOptions { Seed = seed, Store = store, StartDate = Saves.DayOf(store) }).FinishLoading();
+            while (gameSeconds < minutes * 60 && deadEnds.Count == 0)
+                Act(ref run);
         }
-        catch (Exception exception) when (exception is RunFailedException or InvalidOperationException or NullReferenceException or ArgumentException or IndexOutOfRangeException or KeyNotFoundException)
+        catch (Exception fault)
         {
-            error = exception.Message;
+            errors.Add(fault.GetType().Name + ": " + fault.Message);
         }
-
-        return new MonkeyReport(
-            seed, start.ToString().ToLowerInvariant(), Math.Round(minutes, 2), actions, screens.Count, error == null ? 0 : 1, deadEnds, error, [.. screens.Order()]);
-    }
-
-    private GameRun Launch()
-    {
-        var options = new WorldOptions { Platform = new Platform { RequestQuit = () => quitAsked = true } };
-        return GameRun.Launch(Fill, seed, options);
-    }
-
-    private void Fill(Store save)
-    {
-        if (start == MonkeyStart.New)
-            return;
-
-        var cleared = start == MonkeyStart.Mid ? LevelHolder.MaxLevels / 2 : LevelHolder.MaxLevels;
-        Saves.SkipIntroductions(save);
-        save.SetInt(Keys.LevelsCleared, cleared);
-        Saves.UpgradeFor(save, cleared);
-        save.SetInt(Keys.Gold, 20000 * cleared);
-        save.SetInt(Keys.Gem, 5 * cleared);
-        if (start == MonkeyStart.Done)
+        finally
         {
-            for (var level = 1; level <= LevelHolder.MaxLevels; level++)
+            try
             {
-                save.SetInt("level_name_hard" + level.Plain(), 2);
-                save.SetInt("star" + level.Plain(), 3);
+                run?.Dispose();
+            }
+            catch (Exception fault)
+            {
+                errors.Add(fault.GetType().Name + ": " + fault.Message);
             }
         }
+
+        return new MonkeyReport(seed, [.. screens], errors, deadEnds);
     }
 
-    private void Play(GameRun run, double gameMinutes)
-    {
-        var screen = Screen(run);
-        var sameScreen = 0;
-        var still = 0f;
-        while (minutes < gameMinutes)
-        {
-            var (world, before) = (run.World, run.World.Clock.Frame);
-            Act(run);
-            actions++;
-            if (quitAsked)
-            {
-                quitAsked = false;
-                run.Relaunch();
-            }
-
-            var steps = run.World == world ? run.World.Clock.Frame - before : run.World.Clock.Frame;
-            minutes += (double)steps / Clock.StepsPerSecond / 60;
-
-            var now = Screen(run);
-            screens.Add(now);
-            sameScreen = now == screen ? sameScreen + 1 : 0;
-            screen = now;
-            still = run.Tappable().Count > 0 || IsInPlay(run) ? 0 : still + 1;
-            if (still > Stillness)
-                DeadEnd(run, now, "nothing can be tapped");
-            if (sameScreen >= Patience && !IsInPlay(run) && !TryEveryWayOut(run, now))
-                DeadEnd(run, now, "no control leads away");
-            if (sameScreen >= Patience)
-                sameScreen = 0;
-        }
-    }
-
-    /// <summary>One thing that a player could do, then a short look at what it did.</summary>
-    private void Act(GameRun run)
+    private void Act(ref GameRun run)
     {
         var roll = random.NextDouble();
         var targets = run.Tappable();
-        if (roll < 0.62 && targets.Count > 0)
+        if (roll < 0.6 && targets.Count > 0)
             run.Tap(targets[random.Next(targets.Count)].Point);
-        else if (roll < 0.86)
-            Scribble(run);
-        else if (roll < 0.95)
-            run.Wait(0.5f + 4 * random.NextSingle());
-        else if (roll < 0.98)
-            PauseAndResume(run);
-        else if (roll < 0.993)
-            run.Relaunch(killed: random.Next(2) == 0);
+        else if (roll < 0.72)
+            run.Tap(AnyPoint());
+        else if (roll < 0.9)
+            run.Drag(AnyPoint(), AnyPoint(), steps: random.Next(2, 40));
+        else if (roll < 0.96)
+            Wait(run, 1 + random.NextSingle() * 6);
+        else if (roll < 0.985)
+            LeaveAndReturn(run);
         else
-            run.Relaunch(TimeSpan.FromHours(random.Next(-30, 80)));
+            run = Relaunch(run);
 
-        run.Step(5 + random.Next(25));
+        Wait(run, 0.1f + random.NextSingle() * 0.8f);
+        Look(run);
     }
 
-    /// <summary>Presses somewhere, wanders for a while, and lets go: in play it steers, on the map it scrolls.</summary>
-    private void Scribble(GameRun run)
-    {
-        var point = RandomPoint();
-        run.Press(point);
-        for (var leg = random.Next(1, 6); leg > 0; leg--)
-        {
-            var to = RandomPoint();
-            for (var i = 1; i <= 10; i++)
-                run.MoveTo(Vector2.Lerp(point, to, i / 10f));
-            point = to;
-        }
+    private Vector2 AnyPoint() => new(random.NextSingle() * View.Width, random.NextSingle() * View.Height);
 
-        run.Release();
-    }
-
-    private void PauseAndResume(GameRun run)
+    private void LeaveAndReturn(GameRun run)
     {
         run.World.SetFocus(false);
-        run.Step(30 + random.Next(120));
+        Wait(run, random.NextSingle() * 3);
         run.World.SetFocus(true);
     }
 
-    /// <summary>Taps each control of a screen in turn, from a fresh look each time, until one leads away.</summary>
-    private static bool TryEveryWayOut(GameRun run, string screen)
+    /// <summary>Quits, or is killed, and comes back at once or some days later.</summary>
+    private GameRun Relaunch(GameRun run)
     {
-        var tried = new HashSet<string>();
-        for (var attempt = 0; attempt < 60; attempt++)
+        var later = random.NextDouble() < 0.5 ? TimeSpan.Zero : TimeSpan.FromHours(random.Next(1, 80));
+        run.Relaunch(later, killed: random.NextDouble() < 0.3);
+        stuckSeconds = 0;
+        return run;
+    }
+
+    private void Wait(GameRun run, float seconds)
+    {
+        var steps = (int)MathF.Round(seconds * Clock.StepsPerSecond);
+        for (var step = 0; step < steps; step++)
         {
-            var next = run.Tappable().FirstOrDefault(target => tried.Add(target.Control.Node.Name + target.Point));
-            if (next.Control == null)
-                return false;
-            run.Tap(next.Point);
-            run.Wait(1.5f);
-            if (Screen(run) != screen)
-                return true;
+            run.Step();
+            if (run.LastStep > StallStep)
+                throw new RunFailedException($"A step took {run.LastStep.TotalSeconds:0.0} s.");
         }
 
-        return false;
+        gameSeconds += seconds;
     }
 
-    private void DeadEnd(GameRun run, string screen, string why)
+    /// <summary>Notes the screens on show, and a view that has offered nothing to press for too long.</summary>
+    private void Look(GameRun run)
     {
-        var names = string.Join(", ", run.Tappable().Select(target => target.Control.Node.Name).Distinct().Take(12));
-        deadEnds.Add($"{screen}: {why} (can tap: {names})");
-        throw new RunFailedException($"A dead end on {screen}: {why}.");
-    }
-
-    private Vector2 RandomPoint() => new(random.NextSingle() * View.Width, random.NextSingle() * View.Height);
-
-    private static bool IsInPlay(GameRun run) => run.Game.Game_state;
-
-    /// <summary>The screen or pop-up whose controls the pointer reaches, the frontmost if there are several.</summary>
-    private static string Screen(GameRun run)
-    {
-        var dialog = run.World.Dialog != null ? "Dialog/" : "";
-        var front = run.Tappable()
-            .Select(target => SheetOf(target.Control.Node))
-            .OfType<Node>()
-            .OrderBy(sheet => sheet.Order)
-            .LastOrDefault();
-        return dialog + (front?.Name ?? (IsInPlay(run) ? "Play" : run.Game.menu_home.IsActiveInTree ? "Home" : "Nothing"));
-    }
-
-    private static Node? SheetOf(Node? node)
-    {
-        while (node != null && node.Order is not (>= Orders.Home and <= Orders.Overlay and not Orders.Header))
-            node = node.Parent;
-        return node;
+        var shown = MonkeyScreens.Shown(run.World);
+        screens.UnionWith(shown);
+        stuckSeconds = run.Tappable().Count == 0 ? stuckSeconds + gameSeconds - lastLook : 0;
+        lastLook = gameSeconds;
+        if (stuckSeconds > DeadEndSeconds)
+            deadEnds.Add(string.Join(" + ", shown));
     }
 }

@@ -23,4 +23,35 @@ public class BossTests
         second.Fight(out var outcome);
         Assert.Equal(Outcome.Won, outcome);
     }
+
+    /// <summary>Only the root explodes and counts, and every body that can be hit shows where a beam bites.</summary>
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void Only_the_root_explodes_and_counts_and_every_body_that_can_be_hit_shows_where(int id)
+    {
+        using var run = GameRun.AtHome();
+        var root = BossTable.Templates()[id]!.Build();
+        var problems = new List<string>();
+
+        foreach (var receiver in root.AllInTree<Done_DestroyByContact>())
+        {
+            var node = receiver.Node;
+            var isMissile = node.Find<BulleBoss13>() != null;
+            if (node == root)
+            {
+                if (receiver is not { phatno: not null, isEnemy: true, isCanBeDead: true })
+                    problems.Add("the root would not explode, count down or leave");
+            }
+            else if (receiver.phatno != null && !isMissile)
+                problems.Add($"{node.Name} would explode on its own");
+            else if (receiver.isEnemy || (receiver.isCanBeDead && !isMissile))
+                problems.Add($"{node.Name} would count as an enemy or leave on its own");
+
+            var canBeHit = node.Layer is Layers.Enemy or Layers.Minion;
+            if (canBeHit && !(node.ChildCount > 0 && node[0].ChildCount > 0 && node[0][0].Name == "HitMarker"))
+                problems.Add($"{node.Name} has no hit marker at the first child of its first child");
+        }
+
+        Assert.Empty(problems);
+    }
 }
