@@ -169,10 +169,10 @@ public class WaveTests
     {
         using var run = GameRun.AtHome(7).OpenShop(LevelCodes.Endless);
         var drawn = run.Game.thongtinwave2.ENDLESSGHEP;
-        var shower = run.Game.thongtinwave2.ENDLESS[10].meteorite[0];
+        var shower = run.Game.thongtinwave2.ENDLESS.SelectMany(level => level.meteorite).First(wave => !drawn.meteorite.Contains(wave));
         drawn.basic.RemoveAll(wave => wave.ID == 49);
         drawn.Boss.RemoveAll(wave => wave.ID == 49);
-        drawn.meteorite = [.. drawn.meteorite.Where(wave => wave.ID != 49 && wave != shower), shower];
+        drawn.meteorite = [.. drawn.meteorite.Where(wave => wave.ID != 49), shower];
         shower.ID = 49;
         run.Tap("StartPlay");
         Assert.Equal(3, run.Game.mang);
