@@ -90,7 +90,7 @@ public class HangarTests
         using var later = OpenHangar(4, gold: 40_000);
         later.Tap("Fighter3");
         later.Tap("BuyFighter");
-        Assert.Equal((1, 10_000), (later.Stored(Keys.FighterOwned(3)), later.Gold));
+        Assert.Equal((1, 40_000 - later.Menu.strength_player[3].priceGold), (later.Stored(Keys.FighterOwned(3)), later.Gold));
         Assert.True(later.IsShown("PowerUpgrade"));
     }
 

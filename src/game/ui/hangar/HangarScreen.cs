@@ -63,6 +63,7 @@ public static class HangarScreen
             ui = menu,
             coinShop = game.coinShop!.Get<Setlaicoin>(),
             TutorialStep2 = menu.TutorialStep[1],
+            upgradeHint = game.tutorialUpgradeFighter1.PanelTutorialUpgradeFighter1,
             scale1 = 0.8f,
             scale2 = 0.45f,
             scale3 = 0,

@@ -43,6 +43,9 @@ public sealed class SetPositon : Component
     /// <summary>The hangar's limit hint; swipes wait while it shows.</summary>
     public Node? TutorialStep2;
 
+    /// <summary>The hint that leads through fighter 0's first upgrades: the demonstration waits while it shows, or it would change the fighter under it.</summary>
+    public Node? upgradeHint;
+
     /// <summary>Whether the wheel saw the press of the touch that is going on: the tap that opens the hangar is no swipe.</summary>
     private bool hasPress;
 
@@ -98,7 +101,7 @@ public sealed class SetPositon : Component
         if (!coinShop.hienmuacoin && wait?.IsActiveInTree != true && TutorialStep2?.IsActiveInTree != true)
             FollowSwipe();
 
-        if (Node.Parent!.IsActiveInTree && !Store.Has(DemonstrationDone))
+        if (Node.Parent!.IsActiveInTree && !Store.Has(DemonstrationDone) && upgradeHint?.IsActiveInTree != true)
         {
             if (sovong < DemonstrationSteps && isxoay)
                 StartRoutine(Demonstrate());
