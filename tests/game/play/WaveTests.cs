@@ -178,8 +178,9 @@ public class WaveTests
         Assert.Equal(3, run.Game.mang);
 
         run.Game.ParentWave[0].Hide();
+        run.StandBy();
         run.Game.ParentWave[49].Show();
-        run.StandBy().WaitUntil(() => run.Game.Result.IsActive, seconds: 70);
+        run.WaitUntil(() => run.Game.Result.IsActive, seconds: 70);
         run.Wait(3);
         Assert.Equal((50, 7), (run.Store.GetInt(Keys.BestWave), run.Store.GetInt(Keys.LevelsCleared)));
     }
