@@ -12,8 +12,8 @@ public class MainRoadTests
         Assert.Equal(Outcome.Won, new Sortie(run, new Bot(run, BotSkill.Ace)).Fly());
         var goldAtVictory = run.Gold;
         run.WaitUntil(() => run.CanTap("NextLevelHint"));
-        var earned = 2 * (1260 + game.BonusCoin);
-        Assert.InRange(run.Gold - goldAtVictory, 2520, earned);
+        var earned = run.Gold - goldAtVictory;
+        Assert.InRange(earned, 2520, 2 * (1260 + game.BonusCoin));
         Assert.Contains(earned.Grouped(), run.ShownTexts());
 
         run.Tap("NextLevelHint");
