@@ -103,10 +103,13 @@ public abstract partial class LV1_W1_ALL
         StartRoutine(MOVE(eachGroup[1], 1));
     }
 
-    /// <summary>Forms ring <paramref name="k"/> of two, which grows with every four enemies.</summary>
+    /// <summary>Forms ring <paramref name="k"/> of two, which grows with every four enemies. An empty ring never attacks.</summary>
     private IEnumerator<Wait> MOVE(Node group, int k)
     {
         var enemies = Roster.Of(group);
+        if (enemies.Count == 0)
+            yield break;
+
         var ring = SetPart3(group, enemies.Count / 4, fiveGroup: false);
         RingLoop.GatherLocally(enemies, ring, 2);
         RingLoop.CircleLocally(enemies, i => Way2(i, ring), lapSeconds: 5);

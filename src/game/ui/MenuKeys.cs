@@ -19,6 +19,9 @@ public static class MenuKeys
 
     public const string GiftClaimed = "received_daily_gift";
 
+    /// <summary>1 once an easy boss fight has been started.</summary>
+    public const string BossTutorialSeen = "TutorialBossLv4";
+
     public static string TiersClaimed(int quest) => "LVQ" + quest.Plain();
 
     /// <summary>The row of daily tasks that today's draw has put in a slot.</summary>

@@ -1,18 +1,7 @@
 namespace Vorlakin.Game.Tests;
 
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests : BareWorldTest
 {
-    private readonly World world = new();
-    private readonly World.Scope scope;
-
-    public EffectTests() => scope = world.Enter();
-
-    public void Dispose()
-    {
-        scope.Dispose();
-        Assert.Empty(world.Log.Faults);
-    }
-
     [Fact]
     public void LifeTimesStartOverWithEachUse()
     {

@@ -25,6 +25,20 @@ public class VictoryTests
         Assert.Equal(run.Gold.Grouped(), run.Game.tienthudc1.Text);
     }
 
+    [Fact]
+    public void Drumsticks_caught_after_the_victory_are_paid_once_and_shown_as_paid()
+    {
+        using var run = Plays.Home().StartPlay(5);
+        run.Game.BonusCoin = 10;
+        run.Game.hienthiVictory();
+        run.Wait(2);
+        run.Game.AddCoinBonus(4);
+        run.Wait(10);
+
+        Assert.Equal(2 * (222 + 10) + 4, run.Gold);
+        Assert.Equal(run.Gold.Grouped(), run.Game.tienthudc1.Text);
+    }
+
     [Theory]
     [InlineData(3, "ResultHome", 186)]
     [InlineData(3, "VictoryReplay", 186)]

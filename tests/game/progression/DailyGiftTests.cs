@@ -41,6 +41,19 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void Before_boss_mode_opens_no_day_draws_a_task_of_it()
+    {
+        using var run = GameRun.AtHome(levelsCleared: 1);
+        for (var day = 0; day < 5; day++)
+        {
+            run.Relaunch(TimeSpan.FromDays(1)).WaitForHome();
+            var shown = run.Menu.DailyTask.Children.Where(row => row.IsActive).Select(row => row.Get<Controller_Each_Quest>()).ToList();
+            Assert.Equal(9, shown.Count);
+            Assert.DoesNotContain(shown, task => task.TypeOfAchievement == QuestPlace.Boss);
+        }
+    }
+
+    [Fact]
     public void The_gift_is_doubled_only_by_a_whole_video_and_is_not_due_again_that_day()
     {
         using var run = GameRun.AtHome(save: save => save.SetInt(MenuKeys.GiftDay, 12));
@@ -58,6 +71,9 @@ public sealed class DailyGiftTests
         run.Tap("ClaimGift");
         run.Tap("DoubleGift");
         run.WatchVideo().Relaunch(killed: true).Tap("OpenDailyGift");
+
+        // A reward that the video hands over late finds the day claimed.
+        run.Menu.DisableX2();
 
         Assert.False(run.IsShown("ClaimGift") || run.IsShown("OpenDailyGift/Badge"));
         Assert.Equal((2 * box.Amount, 2 * gold.Amount), (run.Store.GetInt(box.Key), run.Store.GetInt(gold.Key)));

@@ -120,5 +120,6 @@ public sealed class LuckyBoxTests
 
     private static string Text(Node label) => label.Get<Label>().Text;
 
-    private static int Number(Node label) => int.Parse(Text(label).Trim('+', ' ', '%'), CultureInfo.InvariantCulture);
+    private static int Number(Node label) =>
+        int.Parse(Text(label).Trim('+', ' ', '%'), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 }

@@ -13,6 +13,8 @@ public sealed class BossFight
         var slot = id < BossTable.LevelBosses ? id : 0;
         run.Game.Boss.infomationlevel[slot].Boss[0].ID_BOSS = id;
         run.StartPlay(LevelCodes.FirstBoss + slot, row % CheckDificultyBoss.LevelBossRows);
+        var texts = run.World.Single<PopupPaper>();
+        run.Game.Level_boss.Text = texts.NameBossInGame + texts.NameBoss[id];
         foreach (var spawner in run.Game.Lv!.AllInTree<EnemyLevel1_2>())
         {
             spawner.dokhoBoss = row;
@@ -70,7 +72,15 @@ public sealed class BossFight
         // It is not to be shot down while it reaches for the button.
         Run.Game.game.vodich();
         Run.Tap("Pause");
-        Run.Tap("PauseHome");
+        GoHomeBy("PauseHome");
+    }
+
+    /// <summary>Goes home from the results of a fight that is over.</summary>
+    public void LeaveResults() => GoHomeBy("ResultHome");
+
+    private void GoHomeBy(string button)
+    {
+        Run.Tap(button);
         if (Run.World.Dialog != null)
             Run.Tap("AdClose");
         Run.WaitUntil(() => Run.Game.menu_home.IsActive);

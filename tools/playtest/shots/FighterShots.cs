@@ -28,7 +28,8 @@ internal sealed class FighterShots : IShots
         new("weapons/preview", SnapPreviews),
         new("play/first-flight", studio =>
         {
-            using var run = GameRun.Launch();
+            var options = new WorldOptions();
+            using var run = GameRun.Launch(options: options with { Platform = options.Platform with { Language = studio.Language } });
             run.WaitUntil(() => run.IsShown("DragHint"));
             run.Wait(7);
             studio.Snap(run.World);
@@ -47,10 +48,34 @@ internal sealed class FighterShots : IShots
                 game.Turn_On_StatePow();
             else
                 game.Addition_Bullet(level - game.dan);
-            run.Wait(2.85f);
+            AwaitFullVolley(run);
             studio.Snap(run.World, $"{(skin ? fighter.SkinName : fighter.Name)}: {(level == PowerState ? "power" : level.Plain())}");
         }
     }
+
+    /// <summary>
+    /// Lets the weapon settle, then waits for a moment when every kind of shot that it fired meanwhile is in flight and
+    /// the sky is about as full as it gets, so that a quick shot or a rarer side shot is not caught between two volleys.
+    /// </summary>
+    private static void AwaitFullVolley(GameRun run)
+    {
+        const float SettleSeconds = 2.5f, FullEnough = 0.75f;
+        var (kinds, most) = (new HashSet<Template>(), 0);
+        for (var step = 0; step < SettleSeconds * Clock.StepsPerSecond; step++)
+        {
+            run.Step();
+            var shots = ShotsInFlight(run);
+            kinds.UnionWith(shots.Select(shot => shot.Template!));
+            most = Math.Max(most, shots.Count);
+        }
+
+        run.TryWaitUntil(() => ShotsInFlight(run) is var shots && shots.Count >= FullEnough * most
+            && kinds.IsSubsetOf(shots.Select(shot => shot.Template!)), seconds: 1.5f);
+    }
+
+    /// <summary>The shots in flight; every weapon fires under the same parent.</summary>
+    private static List<Node> ShotsInFlight(GameRun run) =>
+        [.. run.World.Pool.Spawned.Where(node => node.Parent == run.Game.game7.chuadan)];
 
     private static void SnapBomb(Studio studio)
     {

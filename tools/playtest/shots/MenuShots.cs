@@ -9,6 +9,27 @@ internal sealed class MenuShots : IShots
         new("menus/home", studio => From(studio, 7, _ => { })),
         new("menus/settings", studio => From(studio, 7, run => run.Tap("OpenSettings"))),
         new("menus/language", studio => From(studio, 7, run => Tap(run, "OpenSettings", "Steering1", "MusicOn", "LanguageChoice"))),
+        new("menus/home-new", studio => From(studio, 1, _ => { }, opened: false)),
+        new("menus/boss-unlocked", studio => From(studio, 4, _ => { }, opened: false)),
+        new("menus/boss-opening", studio => From(studio, 4, run => run.Tap("BossUnlockedOk"), opened: false, wait: 0.5f)),
+        new("menus/mode-locked", studio => From(studio, 2, run => run.Tap("BossLockedButton"), opened: false)),
+        new("menus/bosses", studio => From(studio, 33, run => Tap(run, "BossMode", "BossButton3"))),
+        new("menus/boss-locked", studio => From(studio, 9, run => Tap(run, "BossMode", "BossButton4", "StartEaseInGame"))),
+        new("menus/hangar", studio => From(studio, 7, run => run.Tap("OpenHangar"), wait: 2.5f)),
+        new("menus/hangar-turning", studio => From(studio, 7, run => run.Tap("OpenHangar"), wait: 0.6f)),
+        new("menus/hangar-swiped", studio => From(studio, 7, run =>
+        {
+            run.Tap("OpenHangar");
+            run.Wait(3);
+            run.Drag(new Vector2(700, 900), new Vector2(700, 1300));
+        })),
+        new("menus/hangar-buy", studio => From(studio, 7, run => Tap(run, "OpenHangar", "Fighter3"))),
+        new("menus/hangar-locked", studio => From(studio, 1, run => Tap(run, "OpenHangar", "Fighter4", "BuyFighter"))),
+        new("menus/shop-gold", studio => From(studio, 7, run => run.Tap("OpenShop"))),
+        new("menus/shop-items", studio => From(studio, 7, run => Tap(run, "OpenShop", "ShopTab1"))),
+        new("menus/shop-bonus", studio => From(studio, 7, run => Tap(run, "OpenShop", "ShopTab2", "Like"))),
+        new("menus/shop-gems", studio => From(studio, 7, run => Tap(run, "OpenShop", "ShopTab3"))),
+        new("menus/free-rewards", studio => From(studio, 7, run => Tap(run, "OpenFreeRewards", "FreeCoinsVideo", "AdDone"), wait: 3)),
         new("menus/locked-level", studio => From(studio, 1, run => Tap(run, "CampaignMode").TapLevel(3))),
         .. ((int[])[1, 7, 33, 60]).Select(cleared => new Shot($"map/cleared{cleared:00}", studio => From(studio, cleared, run => run.Tap("CampaignMode")))),
     ];
@@ -27,17 +48,25 @@ internal sealed class MenuShots : IShots
         studio.Snap(run.World);
     }
 
-    private static void From(Studio studio, int cleared, Action<GameRun> go)
+    private static void From(Studio studio, int cleared, Action<GameRun> go, bool opened = true, float wait = 1)
     {
-        using var run = GameRun.AtHome(cleared, save => Fill(save, cleared), language: studio.Language);
+        using var run = GameRun.AtHome(cleared, save => Fill(save, cleared, opened), language: studio.Language);
         go(run);
         run.MoveTo(Vector2.Zero);
-        run.Wait(1);
+        run.Wait(wait);
         studio.Snap(run.World);
     }
 
-    private static void Fill(Store save, int cleared)
+    private static void Fill(Store save, int cleared, bool opened)
     {
+        if (!opened)
+        {
+            save.Delete(MenuKeys.BossTutorialSeen);
+            save.Delete(TutorialBoss.EndlessOpened);
+        }
+
+        for (var boss = 0; boss < cleared / 4; boss++)
+            save.SetInt(Keys.BossStars(boss), boss % 4);
         save.SetInt(Keys.Gold, 12_594);
         save.SetInt(Keys.Gem, 15);
         for (var index = 0; index < cleared; index += 2)

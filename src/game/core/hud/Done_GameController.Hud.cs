@@ -48,6 +48,8 @@ public sealed partial class Done_GameController
     {
         gold.Text = Store.GetInt(Keys.Gold).Plain();
         gem.Text = Store.GetInt(Keys.Gem).Plain();
+        UIcontrol.CheckShowNoteUpgrade();
+        UIcontrol.notification();
     }
 
     /// <summary>Counts a text up, one step a frame.</summary>

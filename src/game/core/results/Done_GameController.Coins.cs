@@ -22,6 +22,9 @@ public sealed partial class Done_GameController
 
     private readonly Dues dues = new();
 
+    /// <summary>What the "x2" mark paid last. Drumsticks caught after it are paid only once, with the level's coins.</summary>
+    private int doubledCoins;
+
     /// <summary>Pays the level's coins and the drumsticks.</summary>
     public void Nhantiencampaign() => PayGold(tiencong + BonusCoin);
 
@@ -43,7 +46,8 @@ public sealed partial class Done_GameController
         // As the anchor's child, the mark waits for a panel that is not up yet.
         X2.SetParent(X2Position[No], keepWorldPose: false);
         X2.Scaled(5).Show().ScaleTo(1, 0.2f);
-        PayGold(CoinReward + BonusCoin);
+        doubledCoins = CoinReward + BonusCoin;
+        PayGold(doubledCoins);
     }
 
     /// <summary>Doubles the coins of whichever result is showing.</summary>

@@ -43,12 +43,19 @@ public sealed partial class Done_GameController
         }
     }
 
-    /// <summary>The upgrade button of a result: goes home, and on to the hangar.</summary>
+    /// <summary>The upgrade button of a result: goes home, and on to the hangar on the first fighter, with its hint.</summary>
     public void UpgradeFromResult() => ShowAds(() =>
     {
         GoHome(toHangar: true);
         UIcontrol.showing_player = 0;
+        menu_home.Hide();
+        UIcontrol.Big_Shop?.Show();
+        SetTutorialUpgrade();
+        tutorialUpgradePanel.Hide();
     });
+
+    /// <summary>Starts the hangar's upgrade hint, unless it is done.</summary>
+    public void SetTutorialUpgrade() => tutorialUpgradeFighter1.OpenUpgrade();
 
     /// <summary>A hook for the arrival home without an interstitial.</summary>
     public void ShowAdsOnBack() { }

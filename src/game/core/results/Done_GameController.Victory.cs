@@ -108,7 +108,7 @@ public sealed partial class Done_GameController
         yield return Wait.Seconds(0.3f);
 
         SubmitScore();
-        tienthudc1.Text = (2 * (tiencong + BonusCoin)).Grouped();
+        tienthudc1.Text = (doubledCoins + tiencong + BonusCoin).Grouped();
         tutorialUpgradeFighter1.NextLevelTutorial.Get<Button>().Interactable = true;
         NextLevel.Interactable = true;
         dues.Settle(Nhantiencampaign);

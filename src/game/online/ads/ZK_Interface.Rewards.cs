@@ -30,6 +30,8 @@ public sealed partial class ZK_Interface
             case VideoReward.ShopGems: PayShop(Keys.Gem, watch.NumberReward_ReceivedGems_ShopGems, watch.Click4); break;
             case VideoReward.PlainFighterTrial: controlSkin.TestFighter(0); break;
             case VideoReward.FighterTrial: controlSkin.TestFighter(); break;
+            case VideoReward.PowerUpgrade: UI.Upgrade_power_By_Video(); break;
+            case VideoReward.LimitUpgrade: UI.Upgrade_LimitLV_By_Video(); break;
             case >= VideoReward.FirstBox and <= VideoReward.LastBox: UI.LuckyBox[RewardId - VideoReward.FirstBox].ByVideo(); break;
             case VideoReward.RandomCoins: PayRandomCoins(); break;
             case VideoReward.DoubleDailyGift: UI.DisableX2(); break;

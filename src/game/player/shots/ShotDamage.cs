@@ -11,8 +11,9 @@ public static class ShotDamage
 
     public static float Coefficient(int fighter) => World.Current.Store.GetFloat(StoredKeys[fighter].Coefficient);
 
-    /// <summary>The fighter's power upgrade.</summary>
-    public static int Power(int fighter) => World.Current.Store.GetInt(StoredKeys[fighter].Power);
+    /// <summary>The fighter's power upgrade. A stored level below the first would heal what it hits.</summary>
+    public static int Power(int fighter) =>
+        Math.Max(World.Current.Store.GetInt(StoredKeys[fighter].Power), UIcontroler.FirstUpgradeLevel);
 
     public static float Base(int fighter, float multiplier) => Coefficient(fighter) * Power(fighter) * multiplier * VipFactor;
 

@@ -79,7 +79,13 @@ public sealed class BoxLucKy : Component
     [
         .. idle.Where(name => !skeletonGraphic.Data.Animations.ContainsKey(name)).Select(name => $"there is no animation \"{name}\""),
         .. mySkinName.Where(name => !skeletonGraphic.Data.Skins.ContainsKey(name)).Select(name => $"there is no skin \"{name}\""),
+        .. OpeningAnimations.Where(name => !RaisesOpen(name)).Select(name => $"\"{name}\" never raises \"{event1}\", so its prizes would stay hidden"),
     ];
+
+    private IEnumerable<string> OpeningAnimations => [idle[Opening], idle[Opening + FamilySize]];
+
+    private bool RaisesOpen(string animation) =>
+        skeletonGraphic.Data.Animations.TryGetValue(animation, out var clip) && clip.Events.Any(cue => cue.Name == event1);
 
     private string AnimationOf(int phase) => idle[phase + (STT >= FirstGrandKind ? FamilySize : 0)];
 

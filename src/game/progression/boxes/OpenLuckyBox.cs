@@ -101,7 +101,7 @@ public sealed partial class OpenLuckyBox : Component
             var prize = Draw();
             anhKhung[slot].Sprite = anhKhungGoc[BoxTable.TierOf(prize)];
             box.image[slot].Sprite = box.anh[prize];
-            box.text[slot].Text = "+ " + soLuongPhanThuong[prize].Plain();
+            box.text[slot].Text = "+ " + soLuongPhanThuong[prize].Grouped();
             box.names[slot].Text = Prize.NameOf(tenPhanThuong[prize]);
         }
 

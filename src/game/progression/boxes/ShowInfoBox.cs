@@ -33,7 +33,7 @@ public sealed class ShowInfoBox : Component
             AllGroup[prize].SetActive(box.newSX[prize] != 0);
             row.image.Sprite = boxLucky.anh[prize];
             row.name.Text = Prize.NameOf(box.tenPhanThuong[prize]);
-            row.count.Text = "+" + box.soLuongPhanThuong[prize].Plain();
+            row.count.Text = "+" + box.soLuongPhanThuong[prize].Grouped();
             row.percent.Text = MathF.Round(100f * box.newSX[prize] / sum).Plain() + "%";
         }
     }

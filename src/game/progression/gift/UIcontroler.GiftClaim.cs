@@ -36,9 +36,15 @@ public sealed partial class UIcontroler
     /// <summary>Claims the doubled gift.</summary>
     public void DisableX2() => Disable_Daily(isX2: true);
 
-    /// <summary>Claims today's gift.</summary>
+    /// <summary>Claims today's gift, once: a video that ends after a plain claim, or a second tap, finds it claimed.</summary>
     public void Disable_Daily(bool isX2)
     {
+        if (Store.GetInt(MenuKeys.GiftClaimed) != 0)
+        {
+            PopUpX2DailyGift.Hide();
+            return;
+        }
+
         PlayerPrefsE.SetInt(MenuKeys.GiftClaimed, 1);
         Congtien_congitem(GiftDay, isX2);
         ZK_Interface.Current.LogDailyGift(GiftDay + 1);

@@ -32,13 +32,18 @@ public sealed partial class UIcontroler
         {
             var rows = new int[count];
             RandomDS(rows, first);
-            foreach (var (slot, row) in rows.Index())
+
+            // A task of a mode that is still locked goes behind the rest, so that the day shows none that cannot be done.
+            foreach (var (slot, row) in rows.OrderBy(row => CanBeDoneToday(row) ? 0 : 1).Index())
                 PlayerPrefsE.SetInt(MenuKeys.DrawnTask(first + slot), row);
         }
 
         SetDailyTask();
         PlayerPrefsE.SetInt(EconomyKeys.FreeSpinsLeft, Store.GetInt(EconomyKeys.FreeSpinsADay));
     }
+
+    private bool CanBeDoneToday(int row) =>
+        DailyTask[row].Get<Controller_Each_Quest>().TypeOfAchievement != QuestPlace.Boss || LevelsCleared >= LevelsPerBoss;
 
     /// <summary>Fills a list with the numbers from <paramref name="First"/> on, in a random order.</summary>
     public void RandomDS(int[] ListRD, int First)

@@ -10,7 +10,10 @@ public static class WheelScreen
 
     private const float WheelY = 30, PrizeRadius = 300, PegRadius = 408, BulbRadius = 458, PointerRadius = 492;
     private const float ButtonY = -720, ButtonStep = 344;
-    private const int Bulbs = 20, SecondsInADay = 86400;
+    private const int Bulbs = 20, SecondsInADay = 86400, FlightIcons = 8;
+
+    /// <summary>From the prize card's showing to the first copy's leaving it.</summary>
+    private const float FlightDelay = 0.5f;
 
     private static readonly int[] SectorColors =
         [0x3d8bf5, 0xa247e0, 0x1fb8a6, 0xff7a3d, 0x5a48d8, 0x5cc936, 0xffc22e, 0x2f9fe0, 0xf0508a, 0x1f9a8a];
@@ -24,7 +27,7 @@ public static class WheelScreen
         var machine = screen.Root.AddChild("Machine", 0, WheelY).Add(new PopIn { fromScale = 0.85f }).Node;
         machine.SiblingIndex = screen.Body.SiblingIndex;
         var wheel = AddWheel(stage, machine, blocker);
-        AddPrizePopup(wheel, screen.Root);
+        AddPrizePopup(stage, wheel, screen.Root);
 
         // It comes after the slots, which it lays out as soon as it is shown.
         var controller = wheel._Controller = screen.Root.AddChild("Rounds").Add(new MiniGame_Controller
@@ -57,6 +60,8 @@ public static class WheelScreen
         machine.AddPicture("wheel/stand");
         var disc = machine.AddChild("Disc");
         var (slots, separators, pegs) = (disc.AddChild("Slots"), disc.AddChild("Separators"), disc.AddChild("Pegs"));
+        var blur = disc.AddPicture("wheel/blur");
+        disc.Add(new SpinBlur(blur));
         var shine = disc.AddChild("Shine").Hide();
         shine.AddPicture("wheel/shine").With(new Sway { fade = 0.9f, period = 0.3f }).Blend = Blend.Additive;
 
@@ -144,7 +149,7 @@ public static class WheelScreen
         });
     }
 
-    private static void AddPrizePopup(PrizeWheel wheel, Node screen)
+    private static void AddPrizePopup(Stage stage, PrizeWheel wheel, Node screen)
     {
         // It starts under the wallet, so that the count can be seen to rise.
         var popup = wheel.PopupItem = screen.AddChild("WheelPrize").Hide();
@@ -161,7 +166,45 @@ public static class WheelScreen
         card.AddRibbon("Wheel.Won", 860).Node.Parent!.At(0, 380);
         card.AddTwinkles(420, rate: 16);
         card.AddConfetti(delay: 0.5f);
-        popup.WhenShown(() => name.Text = Prize.NameOf(Done_GameController.WheelPrizes[wheel.id_result].Key));
+        var flight = AddFlight(stage, screen);
+        popup.WhenShown(() =>
+        {
+            var prize = Done_GameController.WheelPrizes[wheel.id_result];
+            name.Text = Prize.NameOf(prize.Key);
+            wheel.CallAfter(FlightDelay, () =>
+            {
+                flight.cumHieuUng.Show();
+                flight.partical.Show();
+                flight.Set(prize.Picture);
+                flight.Run();
+            });
+        });
+    }
+
+    /// <summary>Copies of the prize that leave the card, once it has landed, for the counter that has just gone up.</summary>
+    private static HieuUngNhanQua AddFlight(Stage stage, Node screen)
+    {
+        var group = screen.AddChild("WheelFlight").Hide();
+        group.Order = Orders.Header + 1;
+        var sparkle = group.AddChild("Sparkle", 0, WheelY);
+        sparkle.AddTwinkles(300, rate: 24);
+        var icons = group.AddChild("Icons");
+        for (var i = 0; i < FlightIcons; i++)
+            icons.AddIcon("coin", 110).Hidden();
+
+        var wallet = stage.Game.hieuung;
+        return icons.Add(new HieuUngNhanQua
+        {
+            diemdau = group.AddChild("FlightStart", 0, WheelY),
+            diemcuoi = wallet.diemcuoi,
+            cumHieuUng = group,
+            partical = sparkle,
+            nhac = wallet.nhac,
+            coin = wallet.coin,
+            gem = wallet.gem,
+            coin1 = wallet.coin1,
+            gem1 = wallet.gem1,
+        });
     }
 
     private static void AddButtons(Stage stage, Node body)

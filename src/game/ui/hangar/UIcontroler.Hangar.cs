@@ -1,12 +1,15 @@
+using System.Globalization;
+
 namespace Vorlakin.Game.Ui;
 
-// The hangar.
+// The hangar: the fighters, buying them, their two upgrades and their combat power.
 public sealed partial class UIcontroler
 {
     /// <summary>Where a fighter's power and level limit start.</summary>
     public const int FirstUpgradeLevel = 10;
 
     private const int FreeFighters = 3;
+    private const int UpgradesQuest = 105;
 
     public int total_num_player = 7;
 
@@ -15,6 +18,58 @@ public sealed partial class UIcontroler
 
     /// <summary>The hangar screen.</summary>
     public Node? Big_Shop;
+
+    public Strength_Player[] strength_player = FighterTables.Build();
+
+    /// <summary>The campaign level that each fighter's purchase needs.</summary>
+    public int[] levelToActiveFighter = [.. FighterTables.LevelToBuy];
+
+    public int PriceVideoGem = FighterTables.VideoGems;
+
+    /// <summary>The gold that each video takes off a gold step, by fighter.</summary>
+    public int[] PriceVideoCoin = [.. FighterTables.VideoGold];
+
+    /// <summary>Per fighter: its small icon, in its plain and its chosen look.</summary>
+    public Node[] typeplayer_mini = [], typeplayer_mini2 = [];
+
+    /// <summary>The upgrade side, for an owned fighter, and the buy side, for one that is not.</summary>
+    public Node streng = null!, buy_plane = null!;
+
+    public FireAnim? fireanim;
+
+    public Node Previous = null!, Next = null!;
+
+    public Label limitLv = null!, power = null!, price_limitLv = null!, price_power = null!;
+
+    /// <summary>The videos still needed for each next step; its node's parent is the video button.</summary>
+    public Label Price_Video_LimitLv = null!, Price_Video_power = null!;
+
+    public Node maxbtn_lv = null!, maxbtn_pow = null!, upgrade_lv = null!, upgrade_pow = null!;
+
+    public Label priceGoldPlane = null!;
+    public Image BieuTuongMua = null!, ImageLimitLv = null!, ImagePower = null!;
+
+    /// <summary>The two bars of levels: their fill is the level against the maximum.</summary>
+    public Image limitlv_image = null!, power_image = null!;
+
+    public Label Fighter_CP = null!, Total_CP = null!, FighterName = null!;
+
+    /// <summary>The hangar's power hand and limit hand.</summary>
+    public Node[] TutorialStep = new Node[2];
+
+    /// <summary>The marks elsewhere that say that an upgrade can be taken.</summary>
+    public Node[] NoteUpgrade = [];
+
+    public Node ILIMIT = null!, IPOWER = null!, NOTEBUYFIGHTER = null!;
+
+    public bool Step1, Step2;
+    public bool[] isEnoughtLimitLV = new bool[7], isEnoughtPower = new bool[7], isEnoughtToBuyFighter = new bool[7];
+
+    public Node Lock_Upgade_And_Level = null!;
+    public Label lock_text = null!;
+
+    private int Shown => showing_player;
+    private Strength_Player Table => strength_player[Shown];
 
     /// <summary>Seeds whichever of the fighters' keys are absent, and reports each fighter after its levels and after its owner.</summary>
     public void SetSpace_buy()
@@ -48,5 +103,323 @@ public sealed partial class UIcontroler
             PlayerPrefsE.SetInt(Keys.Power(fighter), FirstUpgradeLevel);
             PlayerPrefsE.SetInt(Keys.FighterOwned(fighter), fighter < FreeFighters ? 1 : 0);
         }
+    }
+
+    public void OpenPlayer()
+    {
+        if (streng == null)
+            return;
+        foreach (var (fighter, icon) in typeplayer_mini.Index())
+        {
+            icon.SetActive(fighter != Shown);
+            typeplayer_mini2[fighter].SetActive(fighter == Shown);
+        }
+
+        var isOwned = Store.GetInt(Keys.FighterOwned(Shown)) == 1;
+        streng.SetActive(isOwned);
+        buy_plane.SetActive(!isOwned);
+        if (!isOwned)
+            PriceOfPlane();
+        FighterName.Text = Fighters.All[Shown].Name;
+        if (Big_Shop is { IsActiveInTree: true } && fireanim is { IsLive: true })
+            fireanim.FireNow(Shown);
+        Show_strength();
+        Log.Info("FIGHTER" + Shown.Plain());
+        Previous.SetActive(Shown != 0);
+        Next.SetActive(Shown != total_num_player - 1);
+    }
+
+    public void NextPlayer() => ChosenPlayer((Shown + 1) % total_num_player);
+
+    public void PreviousPlayer() => ChosenPlayer((Shown + total_num_player - 1) % total_num_player);
+
+    public void ChosenPlayer(int index)
+    {
+        fly.Play();
+        showing_player = index < 0 ? total_num_player - 1 : index;
+        OpenPlayer();
+    }
+
+    public void PriceOfPlane()
+    {
+        priceGoldPlane.Text = Table.priceGold.Grouped();
+        BieuTuongMua.Sprite = Kit.Icon(Table.isBuyByGem ? "gem" : "coin");
+    }
+
+    public void BuyByGold()
+    {
+        var level = levelToActiveFighter[Shown];
+        if (LevelsCleared < level)
+        {
+            ShowUpgradeLock(language.PassLevel + level.Plain());
+            return;
+        }
+
+        var currency = Table.isBuyByGem ? Keys.Gem : Keys.Gold;
+        if (Store.GetInt(currency) < Table.priceGold)
+        {
+            (Table.isBuyByGem ? Controller.buymore2 : Controller.buymore1).Show();
+            return;
+        }
+
+        sound_gold.Play();
+        Earn_gift.Earn(currency, -Table.priceGold);
+        Controller.UpdateGold();
+        PlayerPrefsE.SetInt(Keys.FighterOwned(Shown), 1);
+        Earn_gift.UpFighter(Shown);
+        PlayerPrefsE.SetInt(Keys.FighterOwned(Shown) + "_countEnemy", Store.GetInt(Keys.Quest(0)));
+        OpenPlayer();
+    }
+
+    /// <summary>The campaign level that the next power step of a fighter needs.</summary>
+    public int PowerNeed(int fighter) => strength_player[fighter].firstLvUpgradePower + 2 * Store.GetInt(Keys.Power(fighter)) - 20;
+
+    /// <summary>The campaign level that the next limit step of a fighter needs.</summary>
+    public int LimitNeed(int fighter) => strength_player[fighter].fistLvUpgradeLvMax + 3 * Store.GetInt(Keys.LimitLv(fighter)) - 30;
+
+    /// <summary>What the next step costs now: its price less what the videos watched toward it took off.</summary>
+    public int StepCost(int fighter, bool isPower)
+    {
+        var table = strength_player[fighter];
+        var step = Level(fighter, isPower) - FirstUpgradeLevel;
+        var videos = Store.GetInt(VideoKey(fighter, isPower, step));
+        var isGem = (isPower ? table.isGemPrice_power : table.isGemprice_limitlv)[step];
+        var full = (isPower ? table.price_power : table.price_limitlv)[step];
+        return full - videos * (isGem ? PriceVideoGem : PriceVideoCoin[fighter]);
+    }
+
+    public void Show_strength()
+    {
+        if (streng == null)
+            return;
+        var (powerLevel, limit) = (Level(Shown, true), Level(Shown, false));
+        power_image.Fill = (float)powerLevel / Table.max_power;
+        limitlv_image.Fill = (float)limit / Table.max_LimitLv;
+        limitLv.Text = limit.Plain() + "/" + Table.max_LimitLv.Plain();
+        power.Text = powerLevel.Plain() + "/" + Table.max_power.Plain();
+        ShowStep(false, limit, Table.max_LimitLv, maxbtn_lv, upgrade_lv, Price_Video_LimitLv, ImageLimitLv, price_limitLv);
+        ShowStep(true, powerLevel, Table.max_power, maxbtn_pow, upgrade_pow, Price_Video_power, ImagePower, price_power);
+        Fighter_CP.Text = "<color=yellow>" + language.Fighter_CP + "</color>" + ShowCP_Fighter(Shown).Grouped();
+        Total_CP.Text = "<color=yellow>" + language.total_CP + "</color>" + Total_CP_int().Grouped();
+        var bonus = (int)MathF.Round((SystemVip.BenefitFloat(VipBenefit.AttackFactor) - 1) * 100);
+        var hasBonus = Store.GetInt(Keys.Vip) > 3;
+        foreach (var text in (Label[])[Fighter_CP, Total_CP])
+        {
+            var child = text.Node[0];
+            child.SetActive(hasBonus);
+            if (hasBonus)
+                child.Get<Label>().Text = "<color=#20E8F1FF> +" + bonus.Plain() + "% " + language.VipEffect + "</color>";
+        }
+
+        CheckShowNoteUpgrade();
+        CheckToShowNote();
+        Earn_gift.UpFighter(Shown);
+    }
+
+    public void BeforeCheckUpgradePower() => BeforeVideo(true);
+
+    public void BeforeCheckUpgradeLimitLv() => BeforeVideo(false);
+
+    public void Upgrade_power_By_Video() => CountVideo(true);
+
+    public void Upgrade_LimitLV_By_Video() => CountVideo(false);
+
+    public void Upgrade_power() => UpgradeByCurrency(true);
+
+    public void Upgrade_limitlv() => UpgradeByCurrency(false);
+
+    /// <summary>The combat power of one fighter, owned or not.</summary>
+    public int ShowCP_Fighter(int fighter)
+    {
+        var table = strength_player[fighter];
+        var limitStep = Math.Clamp(Level(fighter, false) - FirstUpgradeLevel, 0, table.Basic_CP.Length - 1);
+        var skin = table.DameSkin * Store.GetInt("mactype" + fighter.Plain()) + 1;
+        var basic = (float)(Level(fighter, true) * table.Basic_CP[limitStep]);
+        return (int)MathF.Round(skin * basic * SystemVip.BenefitFloat(VipBenefit.AttackFactor), MidpointRounding.ToEven);
+    }
+
+    /// <summary>The combat power of all owned fighters.</summary>
+    public int Total_CP_int() =>
+        Enumerable.Range(0, total_num_player).Sum(fighter => ShowCP_Fighter(fighter) * Store.GetInt(Keys.FighterOwned(fighter)));
+
+    /// <summary>Works out which upgrades and purchases can be afforded now, and shows the notes.</summary>
+    public void CheckShowNoteUpgrade()
+    {
+        CheckToUpgradePower();
+        CheckToUpgradeLimitLv();
+        CheckToBuyFighter();
+        notification();
+    }
+
+    public void CheckToUpgradePower() => CheckAffordable(true, isEnoughtPower);
+
+    public void CheckToUpgradeLimitLv() => CheckAffordable(false, isEnoughtLimitLV);
+
+    public void CheckToBuyFighter()
+    {
+        for (var fighter = 0; fighter < total_num_player; fighter++)
+        {
+            var table = strength_player[fighter];
+            if (Store.GetInt(Keys.FighterOwned(fighter)) == 0 && LevelsCleared >= 4 * fighter - 8)
+                isEnoughtToBuyFighter[fighter] = Store.GetInt(table.isBuyByGem ? Keys.Gem : Keys.Gold) >= table.priceGold;
+        }
+    }
+
+    public void notification()
+    {
+        Step1 |= isEnoughtLimitLV.Any(flag => flag);
+        Step2 |= isEnoughtPower.Any(flag => flag);
+        foreach (var note in NoteUpgrade)
+            note.SetActive(Step1 || Step2);
+    }
+
+    public void CheckToShowNote()
+    {
+        if (ILIMIT == null)
+            return;
+        ILIMIT.SetActive((Step1 || Step2) && isEnoughtLimitLV[Shown]);
+        IPOWER.SetActive((Step1 || Step2) && isEnoughtPower[Shown]);
+        CheckTocanBuyFighter();
+    }
+
+    public void CheckTocanBuyFighter() => NOTEBUYFIGHTER.SetActive(isEnoughtToBuyFighter[Shown]);
+
+    /// <summary>Shows the hangar's two hands until each has been pressed once.</summary>
+    public void CheckTutorialUograde()
+    {
+        TutorialStep[0].SetActive(!Store.Has("TutorialStep1"));
+        TutorialStep[1].SetActive(!Store.Has("TutorialStep2"));
+    }
+
+    /// <summary>
+    /// Each owned fighter's flag: whether its next step is open and its full price, without the videos' discount, can be
+    /// paid. A fighter at its maximum, or past it in a restored save, has no next step, so its flag goes out.
+    /// </summary>
+    private void CheckAffordable(bool isPower, bool[] flags)
+    {
+        for (var fighter = 0; fighter < total_num_player; fighter++)
+        {
+            var table = strength_player[fighter];
+            var step = Level(fighter, isPower) - FirstUpgradeLevel;
+            var steps = isPower ? table.price_power : table.price_limitlv;
+            if (Store.GetInt(Keys.FighterOwned(fighter)) != 1 || step < 0 || step >= steps.Length)
+            {
+                flags[fighter] = false;
+                continue;
+            }
+
+            var isGem = (isPower ? table.isGemPrice_power : table.isGemprice_limitlv)[step];
+            var isOpen = LevelsCleared >= (isPower ? PowerNeed(fighter) : LimitNeed(fighter));
+            flags[fighter] = isOpen && Store.GetInt(isGem ? Keys.Gem : Keys.Gold) >= steps[step];
+            notification();
+        }
+    }
+
+    private static string VideoKey(int fighter, bool isPower, int step) =>
+        "Fighter" + fighter.Plain() + (isPower ? "VideoPower" : "VideoLimitLV") + step.Plain();
+
+    private int Level(int fighter, bool isPower) => Store.GetInt(isPower ? Keys.Power(fighter) : Keys.LimitLv(fighter));
+
+    private void ShowStep(bool isPower, int level, int max, Node maxMark, Node upgrade, Label videos, Image currency, Label price)
+    {
+        var isMax = level >= max;
+        maxMark.SetActive(isMax);
+        upgrade.SetActive(!isMax);
+        videos.Node.Parent!.Parent!.SetActive(!isMax);
+        if (isMax)
+            return;
+        var step = level - FirstUpgradeLevel;
+        var table = Table;
+        videos.Text = ((isPower ? table.CountVideoPower : table.CountVideoLimitLv)[step] - Store.GetInt(VideoKey(Shown, isPower, step))).Plain();
+        var isGem = (isPower ? table.isGemPrice_power : table.isGemprice_limitlv)[step];
+        currency.Sprite = Kit.Icon(isGem ? "gem" : "coin");
+        price.Text = StepCost(Shown, isPower).ToString("#,##0", CultureInfo.InvariantCulture);
+    }
+
+    private bool IsOpen(int fighter, bool isPower)
+    {
+        var need = isPower ? PowerNeed(fighter) : LimitNeed(fighter);
+        if (LevelsCleared >= need)
+            return true;
+        ShowUpgradeLock(language.PassLevel + need.Plain() + language.toContinueUpgrading);
+        return false;
+    }
+
+    private void ShowUpgradeLock(string message)
+    {
+        lock_text.Text = message;
+        Lock_Upgade_And_Level.Show();
+        click.Play();
+    }
+
+    private void BeforeVideo(bool isPower)
+    {
+        if (IsOpen(Shown, isPower))
+            ZK_Interface.Current.ShowVideoAd(isPower ? VideoReward.PowerUpgrade : VideoReward.LimitUpgrade);
+        FinishPress(isPower);
+    }
+
+    private void CountVideo(bool isPower)
+    {
+        var table = Table;
+        var level = Level(Shown, isPower);
+        if (level >= (isPower ? table.max_power : table.max_LimitLv))
+            return;
+        var step = level - FirstUpgradeLevel;
+        var key = VideoKey(Shown, isPower, step);
+        PlayerPrefsE.SetInt(key, Store.GetInt(key) + 1);
+        if (Store.GetInt(key) == (isPower ? table.CountVideoPower : table.CountVideoLimitLv)[step])
+        {
+            sound_gold.Play();
+            RaiseLevel(isPower);
+        }
+
+        Show_strength();
+    }
+
+    private void UpgradeByCurrency(bool isPower)
+    {
+        if (IsOpen(Shown, isPower))
+        {
+            var step = Level(Shown, isPower) - FirstUpgradeLevel;
+            var isGem = (isPower ? Table.isGemPrice_power : Table.isGemprice_limitlv)[step];
+            var currency = isGem ? Keys.Gem : Keys.Gold;
+            var cost = StepCost(Shown, isPower);
+            if (Store.GetInt(currency) >= cost)
+            {
+                sound_gold.Play();
+                RaiseLevel(isPower);
+                Earn_gift.Earn(currency, -cost);
+                Controller.UpdateGold();
+                Show_strength();
+                ZK_Interface.Current.Upgrade_By_Currency();
+            }
+            else
+            {
+                (isGem ? Controller.buymore2 : Controller.buymore1).Show();
+            }
+        }
+
+        FinishPress(isPower);
+    }
+
+    private void RaiseLevel(bool isPower)
+    {
+        var key = isPower ? Keys.Power(Shown) : Keys.LimitLv(Shown);
+        PlayerPrefsE.SetInt(key, Store.GetInt(key) + 1);
+        if (isPower)
+            ZK_Interface.Current.UpgradePowerFighter(Shown + 1);
+        else
+            ZK_Interface.Current.UpgradeLimitLevelFighter(Shown + 1);
+        Earn_gift.Earn(Keys.Quest(UpgradesQuest), 1);
+    }
+
+    /// <summary>Whatever came of it, the press ends the hangar's hand on that button.</summary>
+    private void FinishPress(bool isPower)
+    {
+        TutorialStep[isPower ? 0 : 1]?.Hide();
+        PlayerPrefsE.SetInt(isPower ? "TutorialStep1" : "TutorialStep2", 1);
+        CheckShowNoteUpgrade();
+        CheckShowNoteUpgrade();
     }
 }

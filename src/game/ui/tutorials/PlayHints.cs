@@ -38,12 +38,33 @@ public static class PlayHints
             myBtnUpgrade = upgrade.hand.Node,
         });
 
+        stage.Link(() => AddHangarHint(stage, root, hints));
+
         Node Find(string button) => stage.Canvas.FindChild(button)!;
 
         (Node Panel, Node Hand) Add(string name, string titleKey, string textKey, Action done, bool fromBelow = true)
         {
             var hint = Hint.Build(root, name, titleKey, textKey);
             hint.bubbleOffset = fromBelow ? -Hint.Clearance : Hint.Clearance;
+            return (hint.Node, hint.hand.OnClick(done).Node);
+        }
+    }
+
+    /// <summary>The hints over the hangar's power button, its limit button and its way out.</summary>
+    private static void AddHangarHint(Stage stage, Node root, TutorialUpgradeFighter1 hints)
+    {
+        var menu = stage.Menu;
+        hints.PanelTutorialUpgradeFighter1 = root.AddChild("HangarHints").Hide();
+        (hints.BTN_Power, hints.BTN_Limit) = (menu.upgrade_pow, menu.upgrade_lv);
+        hints.BTN_Back = menu.Big_Shop!.FindChild("HangarBack")!;
+        (hints.Power, hints.BtnPower) = Add("PowerHint", "Tutorial_Upgrade_Power", "Tutorial_Upgrade_Power1", hints.PowerFirst);
+        (hints.LimitLv, hints.BtnLimitlv) = Add("LimitHint", "Tutorial_Upgrade_Limit", "Tutorial_Upgrade_Limit1", hints.LimitFirst);
+        (hints.BackPanel, hints.BackTutorial) = Add("BackHint", "Tutorial_BackUpgrade", "Tutorial_BackUpgrade1", hints.PressBackTutorial);
+
+        (Node Panel, Node Hand) Add(string name, string titleKey, string textKey, Action done)
+        {
+            var hint = Hint.Build(hints.PanelTutorialUpgradeFighter1, name, titleKey, textKey);
+            hint.bubbleOffset = Hint.Clearance;
             return (hint.Node, hint.hand.OnClick(done).Node);
         }
     }

@@ -2,7 +2,8 @@ namespace Vorlakin.Game.Tests;
 
 public class LevelBossTests
 {
-    private const int Sergeant = 0, Baron = 3, Hypnotist = 4, Peacock = 5, Captain = 6, Sumo = 7, Empress = 14;
+    private const int Sergeant = 0, Baron = 3, Hypnotist = 4, Peacock = 5, Captain = 6, Sumo = 7, Penguin = 8, Turkey = 9, Pharaoh = 10;
+    private const int Kraken = 11, Mecha = 12, Phoenix = 13, Empress = 14;
 
     [Theory]
     [InlineData(0, 21 + 25 + 8)]
@@ -30,6 +31,40 @@ public class LevelBossTests
         Assert.Equal(shotsInARound, fired.Count);
         fight.Watch(1);
         Assert.Contains(fight.Shots, node => !fired.Contains((node, node.Life)));
+    }
+
+    /// <summary>Each pattern of the gun in use, its layers too, fires, and then the gun begins its list again.</summary>
+    [Theory]
+    [InlineData(Peacock, 0)]
+    [InlineData(Captain, 0)]
+    [InlineData(Captain, 1)]
+    [InlineData(Captain, 2)]
+    [InlineData(Penguin, 0)]
+    [InlineData(Turkey, 0)]
+    [InlineData(Pharaoh, 0)]
+    [InlineData(Kraken, 0)]
+    [InlineData(Mecha, 1)]
+    [InlineData(Phoenix, 0)]
+    [InlineData(Empress, 2)]
+    public void A_patterned_boss_fires_all_of_its_patterns_and_starts_over(int id, int difficulty)
+    {
+        using var run = BossFight.LaunchFor(id);
+        var fight = new BossFight(run, id, difficulty);
+        fight.Watch(PatternStarter.ArmingSeconds + 0.5f);
+        var gun = Assert.Single(fight.Boss.AllInTree<ShotController>(), gun => gun.IsFiring);
+        var patterns = gun.Node.AllInTree<ShotPattern>().ToList();
+        var fired = new List<ShotPattern>();
+        foreach (var pattern in patterns)
+            pattern.OnFire += () => fired.Add(pattern);
+        var entries = 0;
+        gun.OnFire += () => entries++;
+        bool HasGoneRound() => fired.ToHashSet().SetEquals(patterns) && entries > gun.Shots.Count;
+
+        for (var seconds = 0f; seconds < 60 && !HasGoneRound(); seconds += 0.5f)
+            fight.Watch(0.5f);
+
+        Assert.Equal(patterns.ToHashSet(), fired.ToHashSet());
+        Assert.True(entries > gun.Shots.Count, "it never began again");
     }
 
     [Theory]

@@ -8,6 +8,7 @@ public static class Lovebirds
 
     public static readonly Template Boss = new("Lovebirds", root =>
     {
+        Hens.AddHitMarker(root.AddChild("Figure"), 0);
         MiniBoss9.Twin[] twins =
         [
             AddTwin(root.AddChild("Bulb", -0.75f), "bulb", "hens/squawk1"),

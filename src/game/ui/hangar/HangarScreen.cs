@@ -1,0 +1,118 @@
+namespace Vorlakin.Game.Ui;
+
+/// <summary>Builds the hangar: the firing fighter, the row of all seven, and its upgrades or its price.</summary>
+public static class HangarScreen
+{
+    private const float RowWidth = 980, RowHeight = 210, IconCell = 140;
+
+    public static void Build(Stage stage, Node menus)
+    {
+        var (menu, game) = (stage.Menu, stage.Game);
+        var screen = menus.AddScreen("Hangar", "home.hangar");
+        menu.Big_Shop = screen.Root;
+        screen.Close.OnClick(() => game.menu_home.Show());
+
+        menu.fireanim = HangarPreview.Add(game, screen.Body.AddChild("Preview", 0, 330), new Vector2(760, 520));
+        menu.FighterName = screen.Body.AddLabel(null, 56, 600).Tinted(Palette.Gold).At(0, 40);
+        menu.Previous = screen.Body.AddIconButton("PreviousFighter", "left", Hue.Blue, 110).At(-400, 40).OnClick(menu.PreviousPlayer).Node;
+        menu.Next = screen.Body.AddIconButton("NextFighter", "right", Hue.Blue, 110).At(400, 40).OnClick(menu.NextPlayer).Node;
+        stage.Link(() => AddWheel(screen.Body, menu, game));
+        AddIcons(screen.Body.AddChild("Fighters", 0, -80), menu);
+
+        menu.streng = screen.Body.AddChild("Upgrades", 0, -300);
+        var powerRow = AddRow(menu.streng, 0, "Power", "Power");
+        (menu.power, menu.power_image, menu.maxbtn_pow) = (powerRow.Level, powerRow.Bar, powerRow.Max);
+        (menu.upgrade_pow, menu.price_power, menu.ImagePower) = (powerRow.Upgrade.Node, powerRow.Upgrade.Price, PriceIcon(powerRow.Upgrade));
+        menu.Price_Video_power = powerRow.Video.Price;
+        powerRow.Upgrade.OnClick(menu.Upgrade_power);
+        powerRow.Video.OnClick(menu.BeforeCheckUpgradePower);
+        var limitRow = AddRow(menu.streng, 1, "LimitLv", "Limit");
+        (menu.limitLv, menu.limitlv_image, menu.maxbtn_lv) = (limitRow.Level, limitRow.Bar, limitRow.Max);
+        (menu.upgrade_lv, menu.price_limitLv, menu.ImageLimitLv) = (limitRow.Upgrade.Node, limitRow.Upgrade.Price, PriceIcon(limitRow.Upgrade));
+        menu.Price_Video_LimitLv = limitRow.Video.Price;
+        limitRow.Upgrade.OnClick(menu.Upgrade_limitlv);
+        limitRow.Video.OnClick(menu.BeforeCheckUpgradeLimitLv);
+        (menu.IPOWER, menu.ILIMIT) = (powerRow.Upgrade.Node.AddBadge(), limitRow.Upgrade.Node.AddBadge());
+        menu.TutorialStep = [AddHand(powerRow.Upgrade), AddHand(limitRow.Upgrade)];
+        menu.Fighter_CP = AddPower(menu.streng, -410);
+        menu.Total_CP = AddPower(menu.streng, -480);
+
+        menu.buy_plane = screen.Body.AddChild("Purchase", 0, -380);
+        menu.buy_plane.AddCard(RowWidth, 300);
+        var buy = menu.buy_plane.AddPriceButton("BuyFighter", "Buyfighter", "coin", Hue.Green, 520, 170).At(0, 0).OnClick(menu.BuyByGold);
+        (menu.priceGoldPlane, menu.BieuTuongMua) = (buy.Price, PriceIcon(buy));
+        menu.NOTEBUYFIGHTER = buy.Node.AddBadge();
+
+        var (sheet, message) = menus.AddNotice("UpgradeLocked", "map.locked");
+        (menu.Lock_Upgade_And_Level, menu.lock_text) = (sheet.Root, message);
+
+        var door = stage.Home.AddEntry(HomeEntry.Hangar).Shows(screen.Root).Hides(stage.Home.Root);
+        menu.NoteUpgrade = [door.Node.AddBadge()];
+        screen.Root.WhenShown(() => game.TitleCoinAndGem.Show()).WhenShown(menu.OpenPlayer).WhenShown(menu.CheckTutorialUograde);
+    }
+
+    /// <summary>The wheel of fighters at the left, turned by swipes over the hangar.</summary>
+    private static void AddWheel(Node body, UIcontroler menu, Done_GameController game)
+    {
+        const float Radius = 150;
+        var wheel = body.AddChild("Wheel", -290, 330);
+        for (var fighter = 0; fighter < menu.total_num_player; fighter++)
+            wheel.AddChild("Place" + fighter.Plain(), Radius, 0).AddIcon(null, 200).Sprite = Fighters.All[fighter].Picture();
+        wheel.Add(new SetPositon
+        {
+            ui = menu,
+            coinShop = game.coinShop!.Get<Setlaicoin>(),
+            TutorialStep2 = menu.TutorialStep[1],
+            upgradeHint = game.tutorialUpgradeFighter1.PanelTutorialUpgradeFighter1,
+            scale1 = 0.8f,
+            scale2 = 0.45f,
+            scale3 = 0,
+        });
+    }
+
+    private static Image PriceIcon(Button button) => button.Price.Node.Parent![0].Get<Image>();
+
+    private static void AddIcons(Node row, UIcontroler menu)
+    {
+        var count = menu.total_num_player;
+        (menu.typeplayer_mini, menu.typeplayer_mini2) = (new Node[count], new Node[count]);
+        for (var fighter = 0; fighter < count; fighter++)
+        {
+            var index = fighter;
+            var card = row.AddCard(IconCell - 12, IconCell - 12).At((fighter - (count - 1) / 2f) * IconCell, 0);
+            var button = card.AsButton("Fighter" + fighter.Plain()).OnClick(() => menu.ChosenPlayer(index));
+            menu.typeplayer_mini[fighter] = button.Node.AddChild("Plain");
+            menu.typeplayer_mini[fighter].AddIcon(null, 96).Tinted(Palette.Soft).Sprite = Fighters.All[fighter].Picture();
+            menu.typeplayer_mini2[fighter] = button.Node.AddChild("Chosen").Hide();
+            menu.typeplayer_mini2[fighter].AddBox("kit/ring", IconCell + 6, IconCell + 6).Tinted(Palette.Gold);
+            menu.typeplayer_mini2[fighter].AddIcon(null, 112).Sprite = Fighters.All[fighter].Picture();
+        }
+    }
+
+    private static (Label Level, Image Bar, Node Max, Button Upgrade, Button Video) AddRow(Node panel, int index, string key, string name)
+    {
+        var row = panel.AddCard(RowWidth, RowHeight - 14).At(0, -index * RowHeight).With(new PopIn { delay = 0.05f * index }).Node;
+        row.AddLabel(key, 40, 300, Align.Left).Tinted(Palette.Gold).At(-460, 50);
+        var level = row.AddLabel(null, 40, 150, Align.Right).At(-40, 50);
+        var bar = row.AddProgress(430, 40);
+        bar.Node.Parent!.At(-255, -28);
+        var upgrade = row.AddPriceButton(name + "Upgrade", "UpgradeByCoin", "coin", Hue.Green, 250, 160).At(105, 0);
+        var video = row.AddPriceButton(name + "Video", "UpgradeByVideo", "video", Hue.Blue, 200, 160).At(355, 0);
+        var max = row.AddLabel("hangar.max", 56, 440).Tinted(Palette.Green).At(230, 0).Node;
+        return (level, bar, max, upgrade, video);
+    }
+
+    private static Node AddHand(Button button)
+    {
+        var hand = button.Node.AddHand().Scaled(0.7f);
+        hand.Hide();
+        return hand;
+    }
+
+    private static Label AddPower(Node panel, float y)
+    {
+        var text = panel.AddLabel(null, 40, 560, Align.Left).At(-460, y);
+        text.Node.AddLabel(null, 32, 400, Align.Left).At(600, 0).Node.Hide();
+        return text;
+    }
+}
