@@ -3,6 +3,22 @@ namespace Vorlakin.Game.Tests;
 public sealed class ActionSoundTests
 {
     [Fact]
+    public void APopUpSoundsAsItOpensAndAsItIsClosed()
+    {
+        using var run = GameRun.AtHome();
+        var heard = new List<string>();
+        run.World.Sounds.Started += sound => heard.Add(sound.Key);
+
+        run.Tap("OpenSettings");
+        run.Wait(0.5f);
+        Assert.Equal(["ui/tap", "ui/open"], heard);
+        heard.Clear();
+        run.Tap("SettingsClose");
+        run.Wait(0.5f);
+        Assert.Equal(["ui/close"], heard);
+    }
+
+    [Fact]
     public void SpendingInTheHangarSoundsLikeAPurchaseAndNotLikeGoldComingIn()
     {
         using var run = GameRun.AtHome(levelsCleared: 60, save =>
