@@ -35,10 +35,10 @@ public static partial class Kit
             return sky;
         }
 
-        /// <summary>A panel under a ribbon, popping in over a shade. Its close button is named <paramref name="name"/> and "Close".</summary>
+        /// <summary>A panel under a ribbon, popping in over a shade with a sound. Its close button is named <paramref name="name"/> and "Close".</summary>
         public Sheet AddPopup(string name, string? titleKey, float height, float width = 860, bool closable = true, int order = Orders.Popup)
         {
-            var root = parent.AddChild(name).Hide();
+            var root = parent.AddChild(name).Hide().WhenShown(() => Sfx.Play(Sound.Named("ui/open")));
             root.Order = order;
             root.AddShade();
             var body = root.AddPanel(width, height).Named("Body").With(new PopIn()).Node;
