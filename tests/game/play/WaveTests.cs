@@ -169,17 +169,18 @@ public class WaveTests
     {
         using var run = GameRun.AtHome(7).OpenShop(LevelCodes.Endless);
         var drawn = run.Game.thongtinwave2.ENDLESSGHEP;
-        var shower = run.Game.thongtinwave2.ENDLESS[10].meteorite[0];
+        var shower = run.Game.thongtinwave2.ENDLESS.SelectMany(level => level.meteorite).First(wave => !drawn.meteorite.Contains(wave));
         drawn.basic.RemoveAll(wave => wave.ID == 49);
         drawn.Boss.RemoveAll(wave => wave.ID == 49);
-        drawn.meteorite = [.. drawn.meteorite.Where(wave => wave.ID != 49 && wave != shower), shower];
+        drawn.meteorite = [.. drawn.meteorite.Where(wave => wave.ID != 49), shower];
         shower.ID = 49;
         run.Tap("StartPlay");
         Assert.Equal(3, run.Game.mang);
 
         run.Game.ParentWave[0].Hide();
+        run.StandBy();
         run.Game.ParentWave[49].Show();
-        run.StandBy().WaitUntil(() => run.Game.Result.IsActive, seconds: 70);
+        run.WaitUntil(() => run.Game.Result.IsActive, seconds: 70);
         run.Wait(3);
         Assert.Equal((50, 7), (run.Store.GetInt(Keys.BestWave), run.Store.GetInt(Keys.LevelsCleared)));
     }

@@ -81,28 +81,4 @@ public sealed class MenuWidgetTests : BareWorldTest
         world.Step();
         Assert.Equal(-100, strip.LocalPosition.Y);
     }
-
-    [Fact]
-    public void A_scaled_entrance_starts_hidden_and_shrinks_from_twice_its_size_once_it_has_hidden()
-    {
-        var panel = world.Scenes.Root.AddChild("Panel").Add<ANI_SCALE>().Node;
-        world.Step();
-        Assert.False(panel.IsActive);
-
-        var scales = new List<float>();
-        for (var showing = 0; showing < 2; showing++)
-        {
-            panel.Show();
-            world.Step();
-            scales.Add(panel.LocalScale.X);
-            for (var i = 0; i < Clock.StepsPerSecond; i++)
-                world.Step();
-            scales.Add(panel.LocalScale.X);
-            panel.Hide();
-        }
-
-        Assert.Equal(1, scales[1], 0.001f);
-        Assert.InRange(scales[2], 1.5f, 1.99f);
-        Assert.Equal(1, scales[3], 0.001f);
-    }
 }

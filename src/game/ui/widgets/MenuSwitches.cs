@@ -120,18 +120,6 @@ public sealed class AddOpenOrCloseToButton : Component
     }
 }
 
-/// <summary>Hides its node at first; from then on each showing shrinks it from twice its size.</summary>
-public sealed class ANI_SCALE : Component
-{
-    private const float Seconds = 0.2f;
-
-    protected override void OnCreate() => Node.Hide();
-
-    protected override void OnActivate() => Node.ScaleTo(1, Seconds);
-
-    protected override void OnDeactivate() => Node.LocalScale = new Vector3(2);
-}
-
 /// <summary>Puts a drifting cloud back where it began each time it hides.</summary>
 public sealed class SetCloud : Component
 {
@@ -332,27 +320,6 @@ public sealed class Stopanimation : Component
         if (Node.Find<Animator>() is { } animator)
             animator.Enabled = false;
     }
-}
-
-/// <summary>Resets the coin shop to its first tab when it hides, and keeps the hangar's wheel from turning just before.</summary>
-public sealed class Setlaicoin : Component
-{
-    public UIcontroler UI = null!;
-
-    /// <summary>True while the coin shop is up; the hangar's wheel ignores swipes then.</summary>
-    public bool hienmuacoin;
-
-    protected override void OnCreate() => hienmuacoin = true;
-
-    protected override void OnActivate() => hienmuacoin = true;
-
-    protected override void OnDeactivate()
-    {
-        UI.Press_three_btn(0);
-        CallAfter(0.01f, trunggian);
-    }
-
-    public void trunggian() => hienmuacoin = false;
 }
 
 /// <summary>A title screen of an earlier menu: shows the backdrop, calms its animator and shows the best score.</summary>
