@@ -37,6 +37,8 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
 
     public int DrawCalls => calls.Count;
 
+    public SamplerState Sampler => sampler;
+
     public void Clear()
     {
         calls.Clear();
@@ -87,6 +89,29 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>Copies out the quads that have been added, in the order in which they are drawn.</summary>
+    public void CopyTo(List<DrawnQuad> drawn)
+    {
+        drawn.Clear();
+        for (var i = 0; i < calls.Count; i++)
+        {
+            var end = i + 1 < calls.Count ? calls[i + 1].FirstQuad : Count;
+            for (var quad = calls[i].FirstQuad; quad < end; quad++)
+            {
+                var corners = vertices.AsSpan(4 * quad, 4);
+                drawn.Add(new DrawnQuad(
+                    calls[i].Texture,
+                    corners[0].Color,
+                    corners[0].Position,
+                    corners[1].Position,
+                    corners[2].Position,
+                    corners[3].Position,
+                    corners[0].Texel,
+                    corners[2].Texel));
+            }
+        }
+    }
+
     public void Dispose()
     {
         foreach (var resource in (GraphicsResource?[])[effect, clipped, sampler, vertexBuffer, indexBuffer])
@@ -113,3 +138,14 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
     private readonly record struct Vertex(Vector2 Position, uint Color, Vector2 Texel);
 }
+
+/// <summary>A quad as it goes to the device: its page, its corners in view pixels, and the texels at its bottom left and top right.</summary>
+public readonly record struct DrawnQuad(
+    Texture2D Page,
+    uint Color,
+    Vector2 BottomLeft,
+    Vector2 BottomRight,
+    Vector2 TopRight,
+    Vector2 TopLeft,
+    Vector2 TexelAtBottomLeft,
+    Vector2 TexelAtTopRight);

@@ -20,6 +20,12 @@ public sealed class Renderer(GraphicsDevice device, Rasteriser rasteriser) : IDi
 
     public int DrawCalls => quads.DrawCalls;
 
+    /// <summary>How the pages are sampled.</summary>
+    public SamplerState Sampler => quads.Sampler;
+
+    /// <summary>Copies out the quads of the frame laid out last, text included, in the order in which they are drawn.</summary>
+    public void CopyQuads(List<DrawnQuad> drawn) => quads.CopyTo(drawn);
+
     /// <summary>Draws over whatever the device's target holds.</summary>
     public void Draw(World world, Letterbox box)
     {

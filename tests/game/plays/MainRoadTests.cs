@@ -3,7 +3,7 @@ namespace Vorlakin.Game.Tests;
 public class MainRoadTests
 {
     [Fact]
-    public void A_new_player_wins_loses_and_comes_back_by_pointer_alone()
+    public void A_new_player_goes_from_the_first_level_to_every_mode_and_the_hangar_by_pointer_alone()
     {
         using var run = GameRun.Launch().WaitForHome();
         var game = run.Game;
@@ -41,6 +41,86 @@ public class MainRoadTests
         Assert.False(run.Game.Game_state);
         Assert.Equal((gold, 1), (run.Gold, run.Stored(Keys.LevelsCleared)));
         Assert.Contains(gold.Plain(), run.ShownTexts());
+
+        LoseLevel2AndFollowTheUpgradeHints(run);
+        WinUpTo(run, 4);
+        OpenTheMode(run, "Boss", "BossSelect");
+        WinUpTo(run, 6);
+        OpenTheMode(run, "Endless", "EndlessScreen");
+        BuyTheFirstFighterForSale(run);
+
+        run.TapAll("OpenSettings", "LanguageChoice", "LanguageChoice1");
+        Assert.Contains("CHIẾN DỊCH", run.ShownTexts());
+    }
+
+    /// <summary>A defeat offers the hangar; its hints take fighter 0's first power and limit steps, and lead back home.</summary>
+    private static void LoseLevel2AndFollowTheUpgradeHints(GameRun run)
+    {
+        var game = run.Game;
+        run.Tap("CampaignMode");
+        run.TapLevel(2);
+        run.Tap("StartPlay");
+        RamUntilTheReviveOffer(run);
+        run.Tap("DeclineRevive");
+        var gold = run.Gold;
+        run.Tap("UpgradeHint");
+        run.CloseAnyAd();
+
+        run.WaitUntil(() => run.Menu.Big_Shop!.IsActiveInTree, 1);
+        run.TapAll("PowerHint", "LimitHint", "BackHint");
+        Assert.Equal((11, 11), (run.Stored(Keys.Power(0)), run.Stored(Keys.LimitLv(0))));
+        Assert.Equal(gold - 2500, run.Gold);
+        Assert.True(game.menu_home.IsActiveInTree);
+        Assert.Equal([1, 1], run.Stored(Keys.UpgradeHintDone, TutorialUpgradeFighter1.BackDone));
+        CloseTheDailyGift(run);
+    }
+
+    /// <summary>Flies the next levels from the map until <paramref name="cleared"/> are cleared, and comes home.</summary>
+    private static void WinUpTo(GameRun run, int cleared)
+    {
+        run.Tap("CampaignMode");
+        run.TapLevel(run.Stored(Keys.LevelsCleared) + 1);
+        while (true)
+        {
+            run.Tap("StartPlay");
+            Assert.Equal(Outcome.Won, new Sortie(run, new Bot(run, BotSkill.Ace)).Fly());
+            run.WaitUntil(() => run.CanTap("NextLevel") || run.CanTap("RateLater"));
+            if (run.CanTap("RateLater"))
+                run.Tap("RateLater");
+            run.Tap("NextLevel");
+            run.CloseAnyAd();
+            if (run.Stored(Keys.LevelsCleared) >= cleared)
+                break;
+        }
+
+        run.Tap("CampaignBack");
+    }
+
+    /// <summary>The mode's announcement, its lock opening, and the mode's own screen.</summary>
+    private static void OpenTheMode(GameRun run, string mode, string screen)
+    {
+        run.Tap(mode + "UnlockedOk");
+        run.Tap(mode + "Mode", seconds: 3);
+        Assert.True(run.IsShown(screen));
+        run.Tap(screen + "Back");
+    }
+
+    private static void BuyTheFirstFighterForSale(GameRun run)
+    {
+        var price = run.Menu.strength_player[3].priceGold;
+        var gold = run.Gold;
+        run.Tap("OpenHangar");
+        run.WaitUntil(() => run.Store.Has(SetPositon.DemonstrationDone), 3);
+        run.Wait(1);
+        run.TapAll("Fighter3", "BuyFighter");
+        Assert.Equal((1, gold - price), (run.Stored(Keys.FighterOwned(3)), run.Gold));
+        run.Tap("HangarBack");
+    }
+
+    private static void CloseTheDailyGift(GameRun run)
+    {
+        if (run.TryWaitUntil(() => run.CanTap("GiftClaim"), 2))
+            run.Tap("GiftClaim");
     }
 
     [Fact]

@@ -54,13 +54,18 @@ public sealed class VipTests
                 arrivals.Add(effect.Node[arrivals.Count].Position.XY);
         };
 
+        Node[] counters = [effect.coin1, effect.coin1, effect.gem1, effect.gem1, effect.diemcuoi, effect.diemcuoi];
+        var sizes = counters.Select(counter => counter.LocalScale).ToList();
         run.World.Clock.TimeScale = 0;
         run.Game.HieuUngNhanTien([Keys.Gold, Keys.Gem, Keys.Boxes[0]], [1, 1, 1]);
         run.Tap("RewardOk");
         run.WaitUntil(() => !run.Game.HieuungTien.IsActive, 1.5f);
 
-        Node[] counters = [effect.coin1, effect.coin1, effect.gem1, effect.gem1, effect.diemcuoi, effect.diemcuoi];
         Assert.Equal(counters.Select(counter => counter.Position.XY), arrivals, (a, b) => Vector2.Distance(a, b) < 0.01f);
+
+        // The counters swell at each landing, and the landings come closer than a swelling lasts.
+        run.Wait(0.3f);
+        Assert.Equal(sizes, counters.Select(counter => counter.LocalScale));
     }
 
     private static void ClaimAndGoOn(GameRun run, int levels)

@@ -5,7 +5,10 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Vorlakin.Playtest;
 
-/// <summary>Times the engine's whole frame against a bare <see cref="SpriteBatch"/> that is handed the same quads ready made.</summary>
+/// <summary>
+/// Times the engine's whole frame against a bare <see cref="SpriteBatch"/> that is handed the same quads ready made, text
+/// included, and samples and blends them as the engine does.
+/// </summary>
 public static class FrameRace
 {
     /// <summary>About the window's first size on a common monitor.</summary>
@@ -20,7 +23,7 @@ public static class FrameRace
         var (device, box) = (studio.Device, Letterbox.Fitting(Width, Height));
         using var target = new RenderTarget2D(device, Width, Height);
         using var batch = new SpriteBatch(device);
-        var (engine, bare, sprites, pixel) = (new List<double>(), new List<double>(), new List<ReadySprite>(), new uint[1]);
+        var (engine, bare, drawn, sprites, pixel) = (new List<double>(), new List<double>(), new List<DrawnQuad>(), new List<ReadySprite>(), new uint[1]);
         for (var i = 0; i < WarmUpFrames + Frames; i++)
         {
             engine.Add(Time(() =>
@@ -28,12 +31,13 @@ public static class FrameRace
                 step();
                 studio.Renderer.Draw(world, box);
             }));
-            Prepare(studio.Renderer.List, box, sprites);
+            studio.Renderer.CopyQuads(drawn);
+            Prepare(drawn, box, sprites);
             bare.Add(Time(() =>
             {
-                batch.Begin();
-                foreach (var (texture, corner, source, color, angle, scale) in sprites)
-                    batch.Draw(texture, corner, source, color, angle, Xna.Vector2.Zero, scale, SpriteEffects.None, 0);
+                batch.Begin(blendState: BlendState.AlphaBlend, samplerState: studio.Renderer.Sampler, rasterizerState: RasterizerState.CullNone);
+                foreach (var (texture, corner, source, color, angle, scale, effects) in sprites)
+                    batch.Draw(texture, corner, source, color, angle, Xna.Vector2.Zero, scale, effects, 0);
                 batch.End();
             }));
         }
@@ -53,31 +57,50 @@ public static class FrameRace
         }
     }
 
-    private static void Prepare(DrawList list, Letterbox box, List<ReadySprite> sprites)
+    /// <summary>Turns each quad into a sprite: the corner that shows the least texel, the source rectangle, a turn and a stretch.</summary>
+    private static void Prepare(List<DrawnQuad> drawn, Letterbox box, List<ReadySprite> sprites)
     {
         sprites.Clear();
-        foreach (var batch in list.Batches)
+        foreach (var quad in drawn)
         {
-            foreach (var quad in batch.IsText ? [] : list.Quads.Slice(batch.Start, batch.Count))
+            var (least, most) = (quad.TexelAtBottomLeft, quad.TexelAtTopRight);
+            var (mirroredAcross, mirroredDown) = (least.X > most.X, least.Y > most.Y);
+            var first = Window(At(!mirroredAcross, !mirroredDown));
+            var across = Window(At(mirroredAcross, !mirroredDown)) - first;
+            var down = Window(At(!mirroredAcross, mirroredDown)) - first;
+
+            var page = new Vector2(quad.Page.Width, quad.Page.Height);
+            var corner = Vector2.Round(Vector2.Min(least, most) * page);
+            var size = Vector2.Max(Vector2.Round(Vector2.Abs(most - least) * page), Vector2.One);
+
+            // A sprite's rows run a quarter turn clockwise of its columns; a quad whose rows run the other way is a mirror.
+            var effects = SpriteEffects.None;
+            if (Vector2.Dot(down, new Vector2(-across.Y, across.X)) < 0)
+                (effects, first, down) = (SpriteEffects.FlipVertically, first + down, -down);
+
+            sprites.Add(new ReadySprite(
+                quad.Page,
+                first,
+                new Xna.Rectangle((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y),
+                new Xna.Color(quad.Color),
+                MathF.Atan2(across.Y, across.X),
+                new Vector2(across.Length(), down.Length()) / size,
+                effects));
+
+            Vector2 At(bool leastAcross, bool leastDown) => (leastAcross, leastDown) switch
             {
-                var patch = (Patch)quad.Sprite.Texture!;
-                var page = new Vector2(patch.Texture.Width, patch.Texture.Height);
-                var corner = (patch.Corner + patch.Span * new Vector2(quad.Piece.Left, quad.Piece.Top)) * page;
-                var size = Vector2.Max(Vector2.Round(Vector2.Abs(patch.Span * quad.Piece.Size * page)), Vector2.One);
-                var (across, down) = (quad.TopRight - quad.TopLeft, quad.BottomLeft - quad.TopLeft);
-                sprites.Add(new ReadySprite(
-                    patch.Texture,
-                    Xna.Vector2.Transform(quad.TopLeft, box.ViewToWindow),
-                    new Xna.Rectangle((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y),
-                    new Xna.Color(quad.Color),
-                    -MathF.Atan2(across.Y, across.X),
-                    new Vector2(across.Length(), down.Length()) * box.Scale / size));
-            }
+                (true, true) => quad.BottomLeft,
+                (false, true) => quad.BottomRight,
+                (false, false) => quad.TopRight,
+                (true, false) => quad.TopLeft,
+            };
         }
+
+        Vector2 Window(Vector2 view) => Xna.Vector2.Transform(view, box.ViewToWindow).ToNumerics();
     }
 
     private readonly record struct ReadySprite(
-        Texture2D Texture, Xna.Vector2 Corner, Xna.Rectangle Source, Xna.Color Color, float Angle, Xna.Vector2 Scale);
+        Texture2D Texture, Xna.Vector2 Corner, Xna.Rectangle Source, Xna.Color Color, float Angle, Xna.Vector2 Scale, SpriteEffects Effects);
 }
 
 public static class Samples

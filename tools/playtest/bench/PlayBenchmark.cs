@@ -5,7 +5,6 @@ namespace Vorlakin.Playtest;
 /// <summary>The busiest play there is: the last level on hell, with the power state never ending.</summary>
 internal sealed class PlayBenchmark : IBenchmark
 {
-    private const int Hell = 2;
     private const int MostSteps = 600 * Clock.StepsPerSecond;
 
     public string Name => "play";
@@ -14,7 +13,7 @@ internal sealed class PlayBenchmark : IBenchmark
     {
         // The first play only gets the code compiled.
         Fly();
-        var (times, collections, wall) = Fly();
+        var (times, collections, wall, powered) = Fly();
 
         using var drawn = Start(out var drawnStep);
         for (var i = 0; i < times.Count / 2; i++)
@@ -28,29 +27,35 @@ internal sealed class PlayBenchmark : IBenchmark
             new("play.draw_calls", studio.Renderer.DrawCalls, "calls"),
             new("play.gen2_collections", collections, "collections"),
             new("play.speedup", times.Count * Clock.StepSeconds / wall.TotalSeconds, "times"),
+            new("play.seconds", times.Count * Clock.StepSeconds, "s"),
+            new("play.power_percent", 100.0 * powered / times.Count, "%"),
         ];
     }
 
-    /// <summary>The milliseconds of each step, the full collections, and the real time of it all, the bot's thinking included.</summary>
-    private static (List<double> Times, int Collections, TimeSpan Wall) Fly()
+    /// <summary>
+    /// The milliseconds of each step, the full collections, the real time of it all with the bot's thinking, and the steps
+    /// that were flown in the power state.
+    /// </summary>
+    private static (List<double> Times, int Collections, TimeSpan Wall, int Powered) Fly()
     {
         using var run = Start(out var step);
         var times = new List<double>(MostSteps);
         GC.Collect();
-        var (collections, wall) = (GC.CollectionCount(2), Stopwatch.StartNew());
+        var (collections, wall, powered) = (GC.CollectionCount(2), Stopwatch.StartNew(), 0);
         while (!run.Game.VictoryStep1.IsActive && times.Count < MostSteps)
         {
             step();
             times.Add(run.LastStep.TotalMilliseconds);
+            powered += run.Game.power ? 1 : 0;
         }
 
-        return (times, GC.CollectionCount(2) - collections, wall.Elapsed);
+        return (times, GC.CollectionCount(2) - collections, wall.Elapsed, powered);
     }
 
     private static GameRun Start(out Action step)
     {
         var run = GameRun.AtHome(LevelHolder.MaxLevels, save => Saves.UpgradeFor(save, LevelHolder.MaxLevels));
-        run.StartPlay(LevelHolder.MaxLevels, Hell).WaitUntilArmed();
+        run.StartPlay(LevelHolder.MaxLevels, Done_GameController.Hell).WaitUntilArmed();
         var (game, bot) = (run.Game, new Bot(run, BotSkill.Ace));
         game.mang = FirstPlay.FirstLives;
         step = () =>

@@ -11,5 +11,5 @@ public sealed record BotSkill(float ReactionSeconds, float Speed, float AimError
     public static BotSkill Ace { get; } = new(0, 12, 0, 3);
 
     /// <summary>Finds out how hard a level is.</summary>
-    public static BotSkill Human { get; } = new(0.25f, 7, 0.2f, 6);
+    public static BotSkill Human { get; } = new(0.25f, 10, 0.2f, 6);
 }

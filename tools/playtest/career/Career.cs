@@ -70,11 +70,11 @@ public sealed class Career(int seed)
         var sortie = new Sortie(run, bot);
         var outcome = sortie.Fly();
 
-        // The first revive is a lesson, and free; the player pays for none.
+        // The first revive is a lesson, and free. After it the player buys one revive a play, with gold that it can spare.
         while (outcome == Outcome.Lost && run.TryWaitUntil(() => run.CanTap("ReviveHint") || run.CanTap("DeclineRevive"), 15)
-            && run.CanTap("ReviveHint"))
+            && (run.CanTap("ReviveHint") || CanAffordRevive()))
         {
-            run.Tap("ReviveHint");
+            run.Tap(run.CanTap("ReviveHint") ? "ReviveHint" : "Revive");
             outcome = sortie.Fly();
         }
 
@@ -85,6 +85,12 @@ public sealed class Career(int seed)
         if (run.CanTap("ResultHome"))
             run.Tap("ResultHome");
         return (outcome, sortie.Deaths, sortie.Seconds, situation);
+    }
+
+    private bool CanAffordRevive()
+    {
+        var game = run.Game;
+        return game.solandunghoisinh == 0 && run.CanTap("Revive") && game.SetTienHoiSinh() * 2 <= run.Store.GetInt(Keys.Gold);
     }
 
     /// <summary>Taps its way towards a play of the level until <paramref name="arrived"/> holds.</summary>

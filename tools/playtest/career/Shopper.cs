@@ -1,8 +1,8 @@
 namespace Vorlakin.Playtest;
 
 /// <summary>
-/// How the career spends: it keeps its gold for what lasts, and takes boosters into a level only once the level has beaten
-/// it, buying one when the stock has run out and the wallet can spare it.
+/// How the career spends: on the hangar's upgrades of the fighter that it flies first, since they last, and on boosters
+/// only once a level has beaten it, buying one when the stock has run out and the wallet can spare it.
 /// </summary>
 public sealed class Shopper(GameRun run)
 {
@@ -13,10 +13,38 @@ public sealed class Shopper(GameRun run)
 
     private int playsOfLevel;
 
+    private const int MostStepsAtOnce = 10;
+
     public int Power => run.Store.GetInt(Keys.Power(0));
 
-    /// <summary>At home, before the campaign is opened.</summary>
-    public void AtHome() { }
+    private (int Power, int Limit) Levels => (Power, run.Store.GetInt(Keys.LimitLv(0)));
+
+    /// <summary>The hangar's two upgrade buttons, power first: more damage is what a stuck player feels first.</summary>
+    private static readonly string[] Upgrades = ["UpgradePower", "UpgradeLimit"];
+
+    /// <summary>At home, before the campaign is opened: takes every upgrade that the wallet and the campaign allow.</summary>
+    public void AtHome()
+    {
+        if (!run.CanTap("OpenHangar"))
+            return;
+        run.Tap("OpenHangar");
+        foreach (var button in Upgrades)
+        {
+            for (var steps = 0; steps < MostStepsAtOnce && run.CanTap(button); steps++)
+            {
+                var levels = Levels;
+                run.Tap(button);
+                run.Wait(0.5f);
+                if (Levels == levels)
+                    break;
+            }
+
+            DismissRefusal();
+        }
+
+        if (run.CanTap("HangarBack"))
+            run.Tap("HangarBack");
+    }
 
     /// <summary>In a level's shop, with the difficulty chosen.</summary>
     public void BeforePlay(int level)
@@ -37,6 +65,16 @@ public sealed class Shopper(GameRun run)
             if (!inStock)
                 run.Tap("BuyItem");
             run.Wait(0.3f);
+        }
+    }
+
+    /// <summary>A step that the campaign or the wallet does not allow yet answers with a panel, which is closed again.</summary>
+    private void DismissRefusal()
+    {
+        foreach (var name in (string[])["LevelLockedOk", "UpgradeLockedOk", "NotEnoughGoldClose", "NotEnoughGemsClose"])
+        {
+            if (run.CanTap(name))
+                run.Tap(name);
         }
     }
 

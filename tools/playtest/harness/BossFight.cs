@@ -72,7 +72,15 @@ public sealed class BossFight
         // It is not to be shot down while it reaches for the button.
         Run.Game.game.vodich();
         Run.Tap("Pause");
-        Run.Tap("PauseHome");
+        GoHomeBy("PauseHome");
+    }
+
+    /// <summary>Goes home from the results of a fight that is over.</summary>
+    public void LeaveResults() => GoHomeBy("ResultHome");
+
+    private void GoHomeBy(string button)
+    {
+        Run.Tap(button);
         if (Run.World.Dialog != null)
             Run.Tap("AdClose");
         Run.WaitUntil(() => Run.Game.menu_home.IsActive);

@@ -16,8 +16,20 @@ internal sealed class MenuShots : IShots
         new("menus/bosses", studio => From(studio, 33, run => Tap(run, "BossMode", "BossButton3"))),
         new("menus/boss-locked", studio => From(studio, 9, run => Tap(run, "BossMode", "BossButton4", "StartEaseInGame"))),
         new("menus/hangar", studio => From(studio, 7, run => run.Tap("OpenHangar"), wait: 2.5f)),
+        new("menus/hangar-turning", studio => From(studio, 7, run => run.Tap("OpenHangar"), wait: 0.6f)),
+        new("menus/hangar-swiped", studio => From(studio, 7, run =>
+        {
+            run.Tap("OpenHangar");
+            run.Wait(3);
+            run.Drag(new Vector2(700, 900), new Vector2(700, 1300));
+        })),
         new("menus/hangar-buy", studio => From(studio, 7, run => Tap(run, "OpenHangar", "Fighter3"))),
         new("menus/hangar-locked", studio => From(studio, 1, run => Tap(run, "OpenHangar", "Fighter4", "BuyFighter"))),
+        new("menus/shop-gold", studio => From(studio, 7, run => run.Tap("OpenShop"))),
+        new("menus/shop-items", studio => From(studio, 7, run => Tap(run, "OpenShop", "ShopTab1"))),
+        new("menus/shop-bonus", studio => From(studio, 7, run => Tap(run, "OpenShop", "ShopTab2", "Like"))),
+        new("menus/shop-gems", studio => From(studio, 7, run => Tap(run, "OpenShop", "ShopTab3"))),
+        new("menus/free-rewards", studio => From(studio, 7, run => Tap(run, "OpenFreeRewards", "FreeCoinsVideo", "AdDone"), wait: 3)),
         new("menus/locked-level", studio => From(studio, 1, run => Tap(run, "CampaignMode").TapLevel(3))),
         .. ((int[])[1, 7, 33, 60]).Select(cleared => new Shot($"map/cleared{cleared:00}", studio => From(studio, cleared, run => run.Tap("CampaignMode")))),
     ];

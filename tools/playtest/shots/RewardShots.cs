@@ -28,7 +28,7 @@ internal sealed class RewardShots : IShots
         Screen("boxes/rates", "OpenBoxes", "BoxRates2"),
         new("boxes/opening", studio => Film(studio, ["OpenBoxes", "OpenBox0"], "TapBox", 1, 0.4f, 0.25f, 0.35f, 1.5f)),
         new("boxes/grand-opening", studio => Film(studio, ["OpenBoxes", "OpenBox4"], "TapBox", 0.65f, 1.3f, 0.4f, 0.5f, 1.5f)),
-        new("wheel/spin", studio => Film(studio, ["OpenWheel"], "SpinFree", 0.3f, 0.7f, 1.2f, 1.3f, 1.3f, 1.4f, 0.9f, 1.7f)),
+        new("wheel/spin", studio => Film(studio, ["OpenWheel"], "SpinFree", 0.3f, 0.7f, 1.2f, 1.3f, 1.3f, 0.9f, 0.5f, 0.5f, 0.5f, 0.6f, 1.7f)),
         Screen("skins/standard", "OpenSkins"),
         Screen("skins/locked", "OpenSkins", "SkinsOf3", "SkinRight"),
         Screen("skins/missing", "OpenSkins", "SkinsOf3", "SkinRight", "CraftSkin"),

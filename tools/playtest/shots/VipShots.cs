@@ -8,6 +8,7 @@ internal sealed class VipShots : IShots
         new("progression/vip-claim", studio => Snap(studio, claimed: 2, points: 14, "OpenVip", "VipNext")),
         new("progression/vip-order", studio => Snap(studio, claimed: 2, points: 60, "OpenVip", "VipNext", "VipNext", "VipClaim")),
         new("progression/vip-top", studio => Snap(studio, claimed: 10, points: 525, "OpenVip")),
+        new("progression/vip-flight", Flight),
         new("progression/vip-banners", Banners),
         new("progression/update", Update),
     ];
@@ -27,6 +28,22 @@ internal sealed class VipShots : IShots
             run.Tap(button);
         run.Wait(1);
         studio.Snap(run.World);
+    }
+
+    /// <summary>A claim's rewards, and then a film of them flying to their counters.</summary>
+    private static void Flight(Studio studio)
+    {
+        using var run = Member(studio, claimed: 1, points: 14);
+        foreach (var button in (string[])["OpenVip", "VipNext", "VipClaim"])
+            run.Tap(button);
+        run.Wait(0.8f);
+        studio.Snap(run.World, scale: 0.4f);
+        run.Tap("RewardOk");
+        foreach (var pause in (float[])[0.2f, 0.35f, 0.3f, 0.3f, 0.4f])
+        {
+            run.Wait(pause);
+            studio.Snap(run.World, scale: 0.4f);
+        }
     }
 
     private static void Banners(Studio studio)

@@ -22,13 +22,15 @@ public sealed class BoxOpening
         halo = Root.AddBox("kit/glow", 1500, 1500).At(0, MouthY).With(new Sway { pulse = 0.06f });
         rays = Root.AddRays(2000).At(0, MouthY).With(new PopIn { fromScale = 0.1f, seconds = 0.4f });
         Root.AddPicture("boxes/pedestal").At(0, FloorY);
-        title = Root.AddRibbon(null);
-        title.Node.Parent!.At(0, 780).Add(new PopIn());
 
         var rig = Root.AddChild("Chest", 0, FloorY).Scaled(1.2f).Add(new Rig(RigKey));
         Root.AddChild("Air", 0, MouthY).AddTwinkles(480);
         gathering = AddGathering(Root.AddChild("Gathering", 0, MouthY));
         burst = AddBurst(Root.AddChild("Burst", 0, MouthY));
+
+        // Over the rig, whose lid flies off through it.
+        title = Root.AddRibbon(null);
+        title.Node.Parent!.At(0, 780).Add(new PopIn());
 
         var cover = Root.AddChild("Cover").Add(new HitArea(View.Size)).Node;
         var tap = cover.AddHiddenButton("TapBox", View.Width, View.Height);

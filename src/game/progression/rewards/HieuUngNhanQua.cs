@@ -7,6 +7,9 @@ public sealed class HieuUngNhanQua : Component
     private const float ScatterReach = 1.5f;
 
     private const float Stagger = 0.1f, ScatterSeconds = 0.7f, FlightSeconds = 0.2f;
+    private const float PunchScale = 1.3f, PunchSeconds = 0.07f;
+
+    private readonly Dictionary<Node, Vector3> restScales = [];
 
     /// <summary>For one to six sprites, the one that each icon shows; the icons beyond a row show its last.</summary>
     private static readonly int[][] Spreads =
@@ -56,8 +59,11 @@ public sealed class HieuUngNhanQua : Component
 
             var cloud = new Vector3(Random.Range(-ScatterReach, ScatterReach), start.Y + Random.Range(-ScatterReach, ScatterReach), 0);
             icon.MoveTo(cloud, ScatterSeconds).Delayed(Stagger * i).Unscaled();
-            var flight = icon.MoveTo(CounterOf(icon).Position, FlightSeconds).Delayed(Stagger * i + ScatterSeconds).Unscaled();
+            var counter = CounterOf(icon);
+            var flight = icon.MoveTo(counter.Position, FlightSeconds).Delayed(Stagger * i + ScatterSeconds).Unscaled();
             flight.OnComplete(nhac.Play);
+            if (counter != diemcuoi)
+                flight.OnComplete(() => Punch(counter));
             if (i == Node.ChildCount - 1)
                 flight.OnComplete(KetThuc);
         }
@@ -70,6 +76,16 @@ public sealed class HieuUngNhanQua : Component
         cumHieuUng.Hide();
         foreach (var icon in Node.Children)
             icon.Hide().Position = diemdau.Position;
+    }
+
+    /// <summary>The counter swells as each icon lands in it, from its own size, however close the landings come.</summary>
+    private void Punch(Node counter)
+    {
+        if (!restScales.TryGetValue(counter, out var rest))
+            restScales[counter] = rest = counter.LocalScale;
+        counter.KillTweens();
+        counter.LocalScale = rest;
+        counter.ScaleTo(rest * PunchScale, PunchSeconds).BackAndForth(2).Unscaled();
     }
 
     private Node CounterOf(Node icon)

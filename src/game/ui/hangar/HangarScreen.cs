@@ -14,8 +14,9 @@ public static class HangarScreen
 
         menu.fireanim = HangarPreview.Add(game, screen.Body.AddChild("Preview", 0, 330), new Vector2(760, 520));
         menu.FighterName = screen.Body.AddLabel(null, 56, 600).Tinted(Palette.Gold).At(0, 40);
-        menu.Previous = screen.Body.AddIconButton("PreviousFighter", "left", Hue.Blue, 120).At(-440, 330).OnClick(menu.PreviousPlayer).Node;
-        menu.Next = screen.Body.AddIconButton("NextFighter", "right", Hue.Blue, 120).At(440, 330).OnClick(menu.NextPlayer).Node;
+        menu.Previous = screen.Body.AddIconButton("PreviousFighter", "left", Hue.Blue, 110).At(-400, 40).OnClick(menu.PreviousPlayer).Node;
+        menu.Next = screen.Body.AddIconButton("NextFighter", "right", Hue.Blue, 110).At(400, 40).OnClick(menu.NextPlayer).Node;
+        stage.Link(() => AddWheel(screen.Body, menu, game));
         AddIcons(screen.Body.AddChild("Fighters", 0, -80), menu);
 
         menu.streng = screen.Body.AddChild("Upgrades", 0, -300);
@@ -48,6 +49,25 @@ public static class HangarScreen
         var door = stage.Home.AddEntry(HomeEntry.Hangar).Shows(screen.Root).Hides(stage.Home.Root);
         menu.NoteUpgrade = [door.Node.AddBadge()];
         screen.Root.WhenShown(() => game.TitleCoinAndGem.Show()).WhenShown(menu.OpenPlayer).WhenShown(menu.CheckTutorialUograde);
+    }
+
+    /// <summary>The wheel of fighters at the left, turned by swipes over the hangar.</summary>
+    private static void AddWheel(Node body, UIcontroler menu, Done_GameController game)
+    {
+        const float Radius = 150;
+        var wheel = body.AddChild("Wheel", -290, 330);
+        for (var fighter = 0; fighter < menu.total_num_player; fighter++)
+            wheel.AddChild("Place" + fighter.Plain(), Radius, 0).AddIcon(null, 200).Sprite = Fighters.All[fighter].Picture();
+        wheel.Add(new SetPositon
+        {
+            ui = menu,
+            coinShop = game.coinShop!.Get<Setlaicoin>(),
+            TutorialStep2 = menu.TutorialStep[1],
+            upgradeHint = game.tutorialUpgradeFighter1.PanelTutorialUpgradeFighter1,
+            scale1 = 0.8f,
+            scale2 = 0.45f,
+            scale3 = 0,
+        });
     }
 
     private static Image PriceIcon(Button button) => button.Price.Node.Parent![0].Get<Image>();

@@ -83,6 +83,7 @@ public sealed class HomeScreen
         stage.Home.Boss.Hides(stage.Home.Root).OnClick(() => stage.Game.boss_image!.Show());
         ModeLocks.Build(stage, stage.Home, menus);
         HangarScreen.Build(stage, menus);
+        CoinShopScreen.Build(stage, menus);
     }
 
     /// <summary>Adds the door of a screen in its own place, whoever asks first. Its node is named "Open" and the entry.</summary>

@@ -34,14 +34,16 @@ public sealed class TutorialBoss : Component
     public void CheckLocks()
     {
         var cleared = Store.GetInt(Keys.LevelsCleared);
-        isBossListening = Check(Store.Has(MenuKeys.BossTutorialSeen), cleared >= BossLevel,
-            TutorialBossPanel, InfoPanelBoss, DarkOnBtnBoss, LockBossOnbtn);
+        var isBossOpen = Store.Has(MenuKeys.BossTutorialSeen);
+        isBossListening = Check(isBossOpen, cleared >= BossLevel, TutorialBossPanel, InfoPanelBoss, DarkOnBtnBoss, LockBossOnbtn);
 
         var isEndlessOpen = Store.Has(EndlessOpened) || Store.GetInt(Keys.BestWave) != 0;
         if (isEndlessOpen)
             PlayerPrefsE.SetInt(EndlessOpened, 1);
-        isEndlessListening = Check(isEndlessOpen, cleared >= EndlessLevel,
-            TutorialEndlessPanel, InfoPanelEndless, DarkOnBtnEndless, LockEndlessOnbtn);
+        // One announcement at a time: the endless one follows once the boss lock has opened.
+        var isEndlessDue = cleared >= EndlessLevel && (isBossOpen || cleared < BossLevel);
+        isEndlessListening = Check(isEndlessOpen, isEndlessDue, TutorialEndlessPanel, InfoPanelEndless, DarkOnBtnEndless, LockEndlessOnbtn)
+            && cleared < EndlessLevel;
     }
 
     public void ListenBossLock()
@@ -64,8 +66,10 @@ public sealed class TutorialBoss : Component
 
     public void HandleEvent2(string name)
     {
-        if (name == End)
-            Finish(TutorialBossPanel, LockBoss, MenuKeys.BossTutorialSeen, EffectBoss, HandleEvent2);
+        if (name != End)
+            return;
+        Finish(TutorialBossPanel, LockBoss, MenuKeys.BossTutorialSeen, EffectBoss, HandleEvent2);
+        CheckLocks();
     }
 
     public void HandleEventEndless(string name) => Continue(name, LockEndless, HandleEventEndless, HandleEvent2Endless);

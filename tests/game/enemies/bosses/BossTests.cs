@@ -7,7 +7,7 @@ public class BossTests
 
     [Theory]
     [MemberData(nameof(Bosses))]
-    public void A_boss_left_in_mid_fight_leaves_nothing_behind_and_can_then_be_beaten(int id)
+    public void A_boss_left_in_mid_fight_or_beaten_leaves_nothing_behind_and_can_be_beaten_again(int id)
     {
         using var run = BossFight.LaunchFor(id);
         var first = new BossFight(run, id);
@@ -15,13 +15,17 @@ public class BossTests
 
         first.Leave();
 
-        Assert.Empty(first.Shots);
-        Assert.DoesNotContain(run.Live<LineRenderer>(), line => line.Node.IsInside(run.Game.player.Parent!));
-        Assert.Equal([run.Game.Music_Menu], run.Live<AudioSource>().Where(source => source is { IsPlaying: true, Loop: true }));
+        AssertNothingLeft(run);
         var second = new BossFight(run, id);
         Assert.Same(first.Boss.Template, second.Boss.Template);
-        second.Fight(out var outcome);
-        Assert.Equal(Outcome.Won, outcome);
+        Assert.Equal(Outcome.Won, Fought(second));
+
+        second.LeaveResults();
+
+        AssertNothingLeft(run);
+        var third = new BossFight(run, id);
+        Assert.Same(first.Boss.Template, third.Boss.Template);
+        Assert.Equal(Outcome.Won, Fought(third));
     }
 
     /// <summary>Only the root explodes and counts, and every body that can be hit shows where a beam bites.</summary>
@@ -53,5 +57,19 @@ public class BossTests
         }
 
         Assert.Empty(problems);
+    }
+
+    private static Outcome Fought(BossFight fight)
+    {
+        fight.Fight(out var outcome);
+        return outcome;
+    }
+
+    /// <summary>No shot, no line in the field of play, and no music but that of the menus.</summary>
+    private static void AssertNothingLeft(GameRun run)
+    {
+        Assert.DoesNotContain(run.Live<Collider>(), collider => collider.Node.Layer == Layers.EnemyShot);
+        Assert.DoesNotContain(run.Live<LineRenderer>(), line => line.Node.IsInside(run.Game.player.Parent!));
+        Assert.Equal([run.Game.Music_Menu], run.Live<AudioSource>().Where(source => source is { IsPlaying: true, Loop: true }));
     }
 }

@@ -37,6 +37,7 @@ public class LevelBossTests
     [Theory]
     [InlineData(Peacock, 0)]
     [InlineData(Captain, 0)]
+    [InlineData(Captain, 1)]
     [InlineData(Captain, 2)]
     [InlineData(Penguin, 0)]
     [InlineData(Turkey, 0)]

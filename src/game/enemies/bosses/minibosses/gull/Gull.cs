@@ -29,7 +29,7 @@ public static class Gull
             timeTurnOn = 0.6f,
             timeOnShow_EachLaze = 0.5f,
             InfoBoss = MiniBossParts.WithHealth<MiniBoss14.Info_Dificulty_Boss>(
-                early: 12000, late: 22000, new(HesoSpeed: 1.1f), new(1), new(0.92f), new(0.92f), new(0.86f), new(0.8f)),
+                early: 12000, late: 17000, new(HesoSpeed: 1.1f), new(1), new(0.92f), new(0.92f), new(0.86f), new(0.8f)),
         });
     });
 }

@@ -9,7 +9,7 @@ public static class Kookaburras
         root.MakeBoss(collider: null, tune: 1);
         var rows = MiniBossParts.WithHealth<MiniBoss10.Info_Dificulty_Boss>(
             early: 5200,
-            late: 10000,
+            late: 8000,
             new(HesoSpeed: 1.3f, _EggSpeed: 2),
             new(1.2f, 2.4f),
             new(1.1f, 2.8f),

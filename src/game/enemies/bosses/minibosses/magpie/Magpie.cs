@@ -20,7 +20,7 @@ public static class Magpie
             bullet = [.. Suits.Select(suit => AddCard(root, suit))],
             luoicua = [.. Enumerable.Range(-2, 5).Select(i => AddChip(table, i))],
             InfoBoss = MiniBossParts.WithHealth<MiniBoss5.Info_Dificulty_Boss>(
-                early: 5000, late: 16000, new(Heso: 1.4f), new(1.2f), new(1.05f), new(1.05f), new(0.9f), new(0.8f)),
+                early: 5000, late: 13500, new(Heso: 1.4f), new(1.2f), new(1.05f), new(1.05f), new(0.9f), new(0.8f)),
         });
     });
 

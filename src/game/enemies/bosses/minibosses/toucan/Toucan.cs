@@ -24,7 +24,7 @@ public static class Toucan
             bullet = [.. Enumerable.Range(0, 6).Select(_ => AddClub(thrown))],
             Speed_angle = 5,
             InfoBoss = MiniBossParts.WithHealth<MiniBoss4.Info_Dificulty_Boss>(
-                early: 3000, late: 14000, new(Force: 4.2f), new(4.6f), new(5), new(5), new(5.4f), new(5.8f)),
+                early: 3000, late: 10000, new(Force: 4.2f), new(4.6f), new(5), new(5), new(5.4f), new(5.8f)),
         });
     });
 

@@ -25,7 +25,7 @@ public static class Woodpecker
             Boom = [.. Enumerable.Range(0, 6).Select(_ => AddBomb(rack))],
             InfoBoss = MiniBossParts.WithHealth<MiniBoss6.Info_Dificulty_Boss>(
                 early: 6500,
-                late: 15000,
+                late: 13000,
                 new(_BulletSpeed: 2.6f, _BulletNum: 12, _AccelerationSpeed: 0.1f, GravitiScale: 0.4f),
                 new(3, 12, 0.3f, 0.44f),
                 new(3.3f, 24, 0.4f, 0.48f),

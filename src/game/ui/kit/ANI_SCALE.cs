@@ -1,0 +1,13 @@
+namespace Vorlakin.Game.Ui;
+
+/// <summary>Hides its node at first; each later showing shrinks it from twice its size.</summary>
+public sealed class ANI_SCALE : Component
+{
+    private const float Seconds = 0.2f;
+
+    protected override void OnCreate() => Node.Hide();
+
+    protected override void OnActivate() => Node.ScaleTo(1, Seconds);
+
+    protected override void OnDeactivate() => Node.LocalScale = new Vector3(2);
+}
