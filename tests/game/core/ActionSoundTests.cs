@@ -33,7 +33,7 @@ public sealed class ActionSoundTests
         for (var fighter = 0; fighter < 3; fighter++)
             run.Tap("NextFighter");
         Assert.Equal(["ui/purchase"], Spent(() => run.Tap("BuyFighter")));
-        Assert.Equal(["ui/upgrade"], Spent(() => run.Tap("PowerUpgrade")));
+        Assert.Equal(["ui/upgrade"], Spent(() => run.Tap("UpgradePower")));
 
         string[] Spent(Action action)
         {
