@@ -23,6 +23,8 @@ internal sealed class MenuShots : IShots
             run.Wait(3);
             run.Drag(new Vector2(700, 900), new Vector2(700, 1300));
         })),
+        new("menus/power-explainer", studio => From(studio, 7, run => Tap(run, "OpenHangar", "ExplainPower"), wait: 2.5f)),
+        new("menus/hangar-hint", studio => FromDefeat(studio)),
         new("menus/hangar-buy", studio => From(studio, 7, run => Tap(run, "OpenHangar", "Fighter3"))),
         new("menus/hangar-locked", studio => From(studio, 1, run => Tap(run, "OpenHangar", "Fighter4", "BuyFighter"))),
         new("menus/shop-gold", studio => From(studio, 7, run => run.Tap("OpenShop"))),
@@ -54,6 +56,29 @@ internal sealed class MenuShots : IShots
         go(run);
         run.MoveTo(Vector2.Zero);
         run.Wait(wait);
+        studio.Snap(run.World);
+    }
+
+    /// <summary>A new player's first defeat on level 2, and its upgrade hand, followed into the hangar.</summary>
+    private static void FromDefeat(Studio studio)
+    {
+        using var run = GameRun.AtHome(1, save =>
+        {
+            save.Delete(Keys.UpgradeHintDone);
+            save.Delete("BackTutorial");
+            save.SetInt(Keys.Gold, 2520);
+        }, language: studio.Language);
+        run.Game.menu_home.Hide();
+        run.Game.luachontenman(2);
+        run.Tap("StartPlay", 5);
+        run.Wait(1);
+        run.Game.mang = 1;
+        run.Game.hoisinh();
+        run.Tap("DeclineRevive");
+        run.Tap("UpgradeHint");
+        while (run.World.Dialog != null)
+            run.Tap("AdClose");
+        run.Wait(1);
         studio.Snap(run.World);
     }
 

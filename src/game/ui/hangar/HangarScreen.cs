@@ -36,6 +36,7 @@ public static class HangarScreen
         menu.TutorialStep = [AddHand(powerRow.Upgrade), AddHand(limitRow.Upgrade)];
         menu.Fighter_CP = AddPower(menu.streng, -410);
         menu.Total_CP = AddPower(menu.streng, -480);
+        AddExplainer(stage, menus, menu.streng.AddIconButton("ExplainPower", "question", Hue.Blue, 100).At(400, -445));
 
         menu.buy_plane = screen.Body.AddChild("Purchase", 0, -380);
         menu.buy_plane.AddCard(RowWidth, 300);
@@ -70,6 +71,48 @@ public static class HangarScreen
         });
     }
 
+    /// <summary>The pop-up that tells what combat power is, and shows it growing with the levels.</summary>
+    private static void AddExplainer(Stage stage, Node menus, Button open)
+    {
+        var sheet = menus.AddPopup("PowerExplainer", "CombatPowerIngame", 1160, 940);
+        var explainer = sheet.Root.Add(new TutorialCP
+        {
+            language = stage.Language,
+            UI = stage.Menu,
+            Tutorial = sheet.Body.AddParagraph(null, 820, 330, 38, Align.Left).At(-410, 330),
+            Power_char = AddPips(sheet.Body, "Power", 70, Palette.Green),
+            LimitLv_char = AddPips(sheet.Body, "LimitLv", -70, Palette.Cyan),
+            CP1 = sheet.Body.AddLabel(null, 42, 820, Align.Left).At(-410, -200),
+            CP2 = sheet.Body.AddLabel(null, 42, 820, Align.Left).At(-410, -265),
+            coin = sheet.Body.AddAmount("coin", 46, 400),
+        });
+        explainer.coin.Node.Parent!.At(0, -370);
+        explainer.Power_text = explainer.Power_char.Parent!.AddLabel(null, 38, 140, Align.Right).At(410, 50);
+        explainer.Limit_text = explainer.LimitLv_char.Parent!.AddLabel(null, 38, 140, Align.Right).At(410, -90);
+        (explainer.count, explainer.CountDown2) = (0, 0);
+        explainer.ControlPower(0);
+        explainer.ControlTextPower(0);
+        explainer.ControlLimitLv(0);
+        explainer.ControlTexLimitLv(0);
+        explainer.UPCP(0);
+        explainer.Curency(0);
+        open.Shows(sheet.Root);
+
+        var hand = open.Node.AddHand().Scaled(0.6f);
+        var press = open.Node.Add(new PressHand { TutorialStep = "TutorialCP", a = hand });
+        open.OnClick(press.Press);
+    }
+
+    private static Node AddPips(Node body, string key, float y, Color color)
+    {
+        const float Pip = 30;
+        body.AddLabel(key, 36, 400, Align.Left).Tinted(Palette.Gold).At(-410, y + 40);
+        var bar = body.AddChild(key + "Pips", -Pip * (TutorialCP.Pips - 1) / 2 - 70, y - 10);
+        for (var pip = 0; pip < TutorialCP.Pips; pip++)
+            bar.AddBox("kit/track", Pip - 4, 44).At(pip * Pip, 0).Node.AddBox("kit/bar", Pip - 12, 34).Tinted(color).Node.Hide();
+        return bar;
+    }
+
     private static Image PriceIcon(Button button) => button.Price.Node.Parent![0].Get<Image>();
 
     private static void AddIcons(Node row, UIcontroler menu)
@@ -96,8 +139,8 @@ public static class HangarScreen
         var level = row.AddLabel(null, 40, 150, Align.Right).At(-40, 50);
         var bar = row.AddProgress(430, 40);
         bar.Node.Parent!.At(-255, -28);
-        var upgrade = row.AddPriceButton(name + "Upgrade", "UpgradeByCoin", "coin", Hue.Green, 250, 160).At(105, 0);
-        var video = row.AddPriceButton(name + "Video", "UpgradeByVideo", "video", Hue.Blue, 200, 160).At(355, 0);
+        var upgrade = row.AddPriceButton("Upgrade" + name, "UpgradeByCoin", "coin", Hue.Green, 250, 160).At(105, 0);
+        var video = row.AddPriceButton("Video" + name, "UpgradeByVideo", "video", Hue.Blue, 200, 160).At(355, 0);
         var max = row.AddLabel("hangar.max", 56, 440).Tinted(Palette.Green).At(230, 0).Node;
         return (level, bar, max, upgrade, video);
     }

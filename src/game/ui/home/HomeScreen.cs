@@ -84,6 +84,7 @@ public sealed class HomeScreen
         ModeLocks.Build(stage, stage.Home, menus);
         HangarScreen.Build(stage, menus);
         CoinShopScreen.Build(stage, menus);
+        stage.Link(() => stage.Home.Root.FindChild("OpenFriends")?.AddBadge("+").Add<ShowCoinLogin>());
     }
 
     /// <summary>Adds the door of a screen in its own place, whoever asks first. Its node is named "Open" and the entry.</summary>

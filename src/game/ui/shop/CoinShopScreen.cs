@@ -36,8 +36,11 @@ public static class CoinShopScreen
         foreach (var (index, key) in tabs.Index())
         {
             var x = (index - (tabs.Length - 1) / 2f) * tabWidth;
-            normal.AddButton("ShopTab" + index.Plain(), key, Hue.Blue, tabWidth - 12, 110).At(x, 0).OnClick(() => menu.Press_three_btn(index));
-            pressed.AddBox("kit/button-orange", tabWidth - 12, 110).At(x, 0).Node.AddLabel(key, 42, tabWidth - 50);
+            // The tabs' own faces, so that a long name keeps the whole width.
+            var face = normal.AddBox("kit/button-blue", tabWidth - 12, 110).At(x, 0);
+            face.Node.AddLabel(key, 42, tabWidth - 30).At(0, 4);
+            face.AsButton("ShopTab" + index.Plain()).OnClick(() => menu.Press_three_btn(index));
+            pressed.AddBox("kit/button-orange", tabWidth - 12, 110).At(x, 0).Node.AddLabel(key, 42, tabWidth - 30).At(0, 4);
         }
 
         var top = Kit.ScreenTop - 240;
