@@ -25,7 +25,6 @@ public sealed class ActionSoundTests
         {
             save.SetInt(Keys.Gold, 10_000_000);
             save.SetInt(Keys.Gem, 100_000);
-            save.SetInt(SetPositon.DemonstrationDone, 1);
         });
         var heard = new List<string>();
         run.World.Sounds.Started += sound => heard.Add(sound.Key);
