@@ -42,4 +42,22 @@ public sealed class ActionSoundTests
             return [.. heard.Where(key => key is "ui/purchase" or "ui/upgrade" or "rewards/coins")];
         }
     }
+
+    [Fact]
+    public void ABossRoarsAsItArrivesAndCriesOutNowAndThenWhenStruck()
+    {
+        using var run = GameRun.AtHome(levelsCleared: 8);
+        var heard = new List<(string Key, float At)>();
+        run.World.Sounds.Started += sound => heard.Add((sound.Key, run.World.Clock.Time));
+        run.StartPlay(LevelCodes.FirstBoss).WaitUntilArmed();
+
+        var bot = new Bot(run, BotSkill.Ace);
+        for (var step = 0; step < 20 * Clock.StepsPerSecond && !run.Game.VictoryStep1.IsActive; step++)
+            bot.Step();
+
+        Assert.Contains(heard, sound => sound.Key == "bosses/appear");
+        var cries = heard.Where(sound => sound.Key == "bosses/hurt").Select(sound => sound.At).ToList();
+        Assert.NotEmpty(cries);
+        Assert.All(cries.Zip(cries.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 0.44f));
+    }
 }

@@ -3,6 +3,9 @@ namespace Vorlakin.Game.Enemies;
 /// <summary>What the templates of all bosses are put together from.</summary>
 public static class BossBuilding
 {
+    /// <summary>The least time between two cries of a struck boss.</summary>
+    private const float HurtSeconds = 0.45f;
+
     extension(Node node)
     {
         /// <summary>
@@ -34,7 +37,19 @@ public static class BossBuilding
             (node.Tag, node.Layer, node.Order) = (Tags.Enemy, Layers.Enemy, Orders.Enemies);
             if (collider != null)
                 node.Add(collider);
-            return node.Add(new Done_DestroyByContact { isEnemy = false, isCanBeDead = false, gietplayer = Explosions.Fighter });
+            var receiver = node.Add(new Done_DestroyByContact { isEnemy = false, isCanBeDead = false, gietplayer = Explosions.Fighter });
+
+            // A boss is struck many times a second: it cries out now and then, not at every shot.
+            var hurt = Sound.Named("bosses/hurt");
+            var criedAt = float.NegativeInfinity;
+            receiver.Struck += () =>
+            {
+                if (receiver.World.Clock.Time - criedAt < HurtSeconds)
+                    return;
+                criedAt = receiver.World.Clock.Time;
+                Sfx.Play(hurt, 0.7f);
+            };
+            return receiver;
         }
 
         /// <summary>Makes this a child that kills on touch and cannot be shot: a thrown card, a bomb, a blade.</summary>

@@ -75,6 +75,7 @@ public sealed class Infomation_of_boss : Component
     {
         controller.Music_Ingame.Pause();
         Music.Play();
+        Sfx.Play(Sound.Named("bosses/appear"));
         if (!ControlSkin.controlSkin.ISTEST && !controller.isEndLess)
             StartRoutine(rd());
     }
