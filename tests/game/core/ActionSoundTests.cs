@@ -25,15 +25,15 @@ public sealed class ActionSoundTests
         {
             save.SetInt(Keys.Gold, 10_000_000);
             save.SetInt(Keys.Gem, 100_000);
+            save.SetInt(SetPositon.DemonstrationDone, 1);
         });
         var heard = new List<string>();
         run.World.Sounds.Started += sound => heard.Add(sound.Key);
 
         run.Tap("OpenHangar");
-        for (var fighter = 0; fighter < 3; fighter++)
-            run.Tap("NextFighter");
+        run.Tap("Fighter3");
         Assert.Equal(["ui/purchase"], Spent(() => run.Tap("BuyFighter")));
-        Assert.Equal(["ui/upgrade"], Spent(() => run.Tap("PowerUpgrade")));
+        Assert.Equal(["ui/upgrade"], Spent(() => run.Tap("UpgradePower")));
 
         string[] Spent(Action action)
         {
