@@ -35,6 +35,7 @@ public sealed class MiniBoss13 : MiniBoss<MiniBoss13.Info_Dificulty_Boss>, IMiss
     /// <summary>The missiles launched in this volley.</summary>
     private int CountBigBullet;
 
+    /// <summary>Its aimed shots, which follow a volley of missiles.</summary>
     public ShotController ctrl { get; init; } = null!;
 
     /// <summary>The volleys of missiles that it has completed; their parity picks what follows the next one.</summary>
@@ -146,6 +147,7 @@ public sealed class MiniBoss13 : MiniBoss<MiniBoss13.Info_Dificulty_Boss>, IMiss
         ResumePatrol();
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(
         float HesoSpeed, float HealthOfBullet, float _BulletSpeed, int _BulletNum, float _AccelerationSpeed) : MiniBossRow;
 }

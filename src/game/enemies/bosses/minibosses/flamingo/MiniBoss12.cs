@@ -205,5 +205,6 @@ public sealed class MiniBoss12 : MoveRandomBoss<MiniBoss12.Info_Dificulty_Boss>
             line[side].Clear();
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(float HesoSpeed, float _BulletSpeed, int _BulletNum, float _AccelerationSpeed) : MiniBossRow;
 }

@@ -201,5 +201,6 @@ public sealed class MiniBoss14 : MiniBoss<MiniBoss14.Info_Dificulty_Boss>
         return isWarning;
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(float HesoSpeed) : MiniBossRow;
 }

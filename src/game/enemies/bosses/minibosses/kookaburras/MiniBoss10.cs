@@ -191,6 +191,7 @@ public sealed class MiniBoss10 : MiniBoss<MiniBoss10.Info_Dificulty_Boss>
         }
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(float HesoSpeed, float _EggSpeed) : MiniBossRow
     {
         /// <summary>The health of the second twin.</summary>

@@ -241,6 +241,7 @@ public sealed class MiniBoss9 : MiniBoss<MiniBoss9.Info_Dificulty_Boss>
         public Vector3 Home { get; } = Receiver.Node.LocalPosition;
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(
         float HesoSpeed, float _BulletSpeed, int _BulletNum, float _AccelerationSpeed,
         float _BulletSpeed2, int _BulletNum2, float _AccelerationSpeed2) : MiniBossRow

@@ -163,5 +163,6 @@ public sealed class MiniBoss5 : MiniBoss<MiniBoss5.Info_Dificulty_Boss>
         Idle_Default();
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(float Heso) : MiniBossRow;
 }

@@ -28,6 +28,7 @@ public sealed partial class MiniBoss1
         }
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(float _BulletSpeed, int _BulletNum, float _AccelerationSpeed) : MiniBossRow
     {
         /// <summary>The health of each half.</summary>

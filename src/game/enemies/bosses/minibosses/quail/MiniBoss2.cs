@@ -9,6 +9,8 @@ public sealed class MiniBoss2 : MiniBoss<MiniBoss2.Info_Dificulty_Boss>
     private static readonly float[] TwinOffsets = [-2, -1, 1, 2];
 
     public Node HealthBar = null!;
+
+    /// <summary>The four chicks that fly out with it.</summary>
     public Node[] twoTwin = null!;
 
     /// <summary>The figures of the four twins, and then the boss's own.</summary>
@@ -103,5 +105,6 @@ public sealed class MiniBoss2 : MiniBoss<MiniBoss2.Info_Dificulty_Boss>
             StartRoutine(TypeFire1(i));
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(float Heso, float _BulletSpeed, int _BulletNum, float _AccelerationSpeed) : MiniBossRow;
 }

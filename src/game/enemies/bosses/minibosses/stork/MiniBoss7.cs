@@ -14,6 +14,7 @@ public sealed class MiniBoss7 : MiniBoss<MiniBoss7.Info_Dificulty_Boss>
     /// <summary>The one bomb.</summary>
     public Node BuletType1 = null!;
 
+    /// <summary>Fires the ring of letters, with a gap around its aim at the fighter.</summary>
     public ShotController ctrl = null!;
     public HoleCirclePattern shot = null!;
 
@@ -110,6 +111,7 @@ public sealed class MiniBoss7 : MiniBoss<MiniBoss7.Info_Dificulty_Boss>
         (CountSeconds, isResting) = (0, true);
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(float Heso, int _BulletNum, float _BulletSpeed, float _AccelerationSpeed, int _HoleSize)
         : MiniBossRow;
 }

@@ -157,5 +157,6 @@ public sealed class MiniBoss4 : MiniBoss<MiniBoss4.Info_Dificulty_Boss>
         }
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(float Force) : MiniBossRow;
 }

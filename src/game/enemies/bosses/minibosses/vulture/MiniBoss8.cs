@@ -189,6 +189,7 @@ public sealed class MiniBoss8 : MiniBoss<MiniBoss8.Info_Dificulty_Boss>
         line.Clear();
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(float HesoTocdoTrieuHoi, float _BulletSpeed, int _BulletNum, float _AccelerationSpeed)
         : MiniBossRow;
 }

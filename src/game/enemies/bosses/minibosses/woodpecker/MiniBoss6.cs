@@ -147,6 +147,7 @@ public sealed class MiniBoss6 : MiniBoss<MiniBoss6.Info_Dificulty_Boss>
         (TimeBoom, countboom) = (0, (countboom + 1) % Boom.Length);
     }
 
+    /// <summary>Its figures at one difficulty.</summary>
     public sealed record Info_Dificulty_Boss(float _BulletSpeed, int _BulletNum, float _AccelerationSpeed, float GravitiScale)
         : MiniBossRow;
 }
