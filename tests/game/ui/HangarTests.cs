@@ -79,6 +79,24 @@ public class HangarTests
     }
 
     [Fact]
+    public void A_hinted_step_that_cannot_be_paid_ends_the_hint_for_good()
+    {
+        using var run = OpenHangar(1, gold: 500, save =>
+        {
+            foreach (var key in (string[])[Keys.UpgradeHintDone, TutorialUpgradeFighter1.BackDone, TutorialUpgradeFighter1.PowerDone])
+                save.Delete(key);
+        });
+        run.Game.SetTutorialUpgrade();
+        run.Tap("PowerHint");
+
+        Assert.True(run.IsShown("NotEnoughGold"));
+        Assert.False(run.IsShown("HangarHints"));
+        Assert.Equal([10, 1, 1], run.Stored(Keys.Power(0), Keys.UpgradeHintDone, TutorialUpgradeFighter1.BackDone));
+        run.Tap("NotEnoughGoldClose");
+        run.Tap("HangarBack");
+    }
+
+    [Fact]
     public void A_fighter_is_bought_once_its_level_is_cleared_and_not_before()
     {
         using var run = OpenHangar(3, gold: 40_000);
