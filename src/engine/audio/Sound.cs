@@ -35,6 +35,7 @@ public sealed class Sound
     /// <summary>The notes of a piece of music, once it is prepared.</summary>
     internal Arrangement? Arrangement => arrangement;
 
+    internal Composition Composition => composition;
     internal int Voices => composition.Voices;
     internal float Vary => composition.Vary;
     internal float Duck => composition.Duck;

@@ -157,6 +157,31 @@ public sealed class AudioTests : WorldTest
     });
 
     [Fact]
+    public void EveryLoopingScoreLastsAWhileInSectionsAndCarriesOnOverItsJoint() => Assert.All(Library.Where(sound => sound.Composition is Score { Loop: true }), sound =>
+    {
+        var score = (Score)sound.Composition;
+        Assert.True(sound.Length >= 45, $"{sound} lasts {sound.Length:0.0} s.");
+        Assert.True(score.Order.Distinct().Count() >= 2, $"{sound} has a single section.");
+
+        // Once through and two seconds more, as the mixer plays a loop.
+        sound.Prepare();
+        var (performer, joint) = (new Performer(), Stereo.Frames(sound.Length));
+        var frames = new Vector2[joint + Stereo.Frames(2)];
+        performer.Begin(sound.Arrangement!);
+        performer.Play(frames, isLooping: true);
+
+        // No quarter of a second near the joint is quieter than all but the quietest hundredth of the piece.
+        var window = Stereo.Frames(0.25f);
+        var levels = Enumerable.Range(0, joint / window).Select(i => Rms(frames.AsSpan(i * window, window))).Order().ToArray();
+        var nearJoint = Enumerable.Range(joint / window - 4, 8).Min(i => Rms(frames.AsSpan(i * window, window)));
+        Assert.True(nearJoint >= levels[levels.Length / 100], $"{sound} falls to {nearJoint / levels[levels.Length / 2]:0.00} of its usual level at its joint.");
+
+        // Nor does its wave jump there further than it does anywhere in the first time through.
+        var steepest = Enumerable.Range(1, joint - 1).Max(i => (frames[i] - frames[i - 1]).Length());
+        Assert.True((frames[joint] - frames[joint - 1]).Length() <= steepest, $"{sound} clicks at its joint.");
+    });
+
+    [Fact]
     public void AScoreLoopsOnTheBeatWithoutAllocatingAndEndsWhenItIsLetGo()
     {
         var drum = new Instrument(new Patch { Layers = [new Layer { Length = 0.1f }] });
@@ -181,6 +206,14 @@ public sealed class AudioTests : WorldTest
         Hear(0.25f);
         source.Loop = false;
         Assert.True(Hear(0.75f) > 0.05f && Hear(2) < Silence);
+    }
+
+    private static float Rms(ReadOnlySpan<Vector2> frames)
+    {
+        double energy = 0;
+        foreach (var frame in frames)
+            energy += frame.LengthSquared();
+        return (float)Math.Sqrt(energy / frames.Length);
     }
 
     private static Recipe Tone(float seconds, float hertz = 300) =>

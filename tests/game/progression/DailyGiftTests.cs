@@ -104,4 +104,18 @@ public sealed class DailyGiftTests
         run.Relaunch(TimeSpan.FromDays(1)).Wait(125);
         Assert.Equal(1, run.Store.GetInt(Keys.Quest(120)));
     }
+
+    [Fact]
+    public void A_new_day_begun_during_a_run_counts_its_minutes_from_nothing()
+    {
+        using var run = GameRun.AtHome();
+        run.Store.Delete(Keys.DailyGiftDate);
+        run.Wait(185);
+        run.Tap("CampaignMode");
+        run.Tap("CampaignBack");
+        Assert.True(run.CanTap("ClaimGift"));
+
+        run.Wait(125);
+        Assert.Equal(1, run.Store.GetInt(Keys.Quest(120)));
+    }
 }

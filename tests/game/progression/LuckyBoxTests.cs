@@ -4,12 +4,10 @@ namespace Vorlakin.Game.Tests;
 
 public sealed class LuckyBoxTests
 {
+    public static TheoryData<int> Kinds => [.. Enumerable.Range(0, BoxTable.Kinds.Count)];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [MemberData(nameof(Kinds))]
     public void A_box_pays_the_rates_that_it_shows(int kind)
     {
         const int Boxes = 100, Cycles = 3;
@@ -50,11 +48,7 @@ public sealed class LuckyBoxTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [MemberData(nameof(Kinds))]
     public void Videos_lower_the_gem_price_and_enough_of_them_open_a_box(int kind)
     {
         var prices = BoxTable.Kinds[kind];

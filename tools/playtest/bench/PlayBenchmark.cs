@@ -15,10 +15,11 @@ internal sealed class PlayBenchmark : IBenchmark
         Fly();
         var (times, collections, wall, powered) = Fly();
 
-        using var drawn = Start(out var drawnStep);
+        using var drawn = new SavedPlay();
+        var drawnStep = drawn.Start();
         for (var i = 0; i < times.Count / 2; i++)
             drawnStep();
-        var (engine, bare) = FrameRace.Run(studio, drawn.World, drawnStep);
+        var (engine, bare) = FrameRace.Run(studio, drawn.Run.World, drawnStep);
 
         return
         [
@@ -38,7 +39,8 @@ internal sealed class PlayBenchmark : IBenchmark
     /// </summary>
     private static (List<double> Times, int Collections, TimeSpan Wall, int Powered) Fly()
     {
-        using var run = Start(out var step);
+        using var play = new SavedPlay();
+        var (step, run) = (play.Start(), play.Run);
         var times = new List<double>(MostSteps);
         GC.Collect();
         var (collections, wall, powered) = (GC.CollectionCount(2), Stopwatch.StartNew(), 0);
@@ -52,18 +54,46 @@ internal sealed class PlayBenchmark : IBenchmark
         return (times, GC.CollectionCount(2) - collections, wall.Elapsed, powered);
     }
 
-    private static GameRun Start(out Action step)
+    /// <summary>A play whose store saves to a file, as the game's does, so that each step pays for its share of the snapshots.</summary>
+    private sealed class SavedPlay : IDisposable
     {
-        var run = GameRun.AtHome(LevelHolder.MaxLevels, save => Saves.UpgradeFor(save, LevelHolder.MaxLevels));
-        run.StartPlay(LevelHolder.MaxLevels, Done_GameController.Hell).WaitUntilArmed();
-        var (game, bot) = (run.Game, new Bot(run, BotSkill.Ace));
-        game.mang = FirstPlay.FirstLives;
-        step = () =>
+        private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        private readonly SaveFile file;
+
+        public SavedPlay()
         {
-            if (!game.power && game.Game_state && game.player.IsActive && !Done_DestroyByContact.isDie)
-                game.Turn_On_StatePow();
-            bot.Step();
-        };
-        return run;
+            file = new SaveFile(folder.FullName, new Log());
+            Run = GameRun.AtHome(
+                LevelHolder.MaxLevels, save => Saves.UpgradeFor(save, LevelHolder.MaxLevels), options: new WorldOptions { Store = file.Store });
+        }
+
+        public GameRun Run { get; }
+
+        /// <summary>Starts the play and returns its step, which keeps the power state on and lets the bot fly.</summary>
+        public Action Start()
+        {
+            Run.StartPlay(LevelHolder.MaxLevels, Done_GameController.Hell).WaitUntilArmed();
+            var (game, bot) = (Run.Game, new Bot(Run, BotSkill.Ace));
+            game.mang = FirstPlay.FirstLives;
+            return () =>
+            {
+                if (!game.power && game.Game_state && game.player.IsActive && !Done_DestroyByContact.isDie)
+                    game.Turn_On_StatePow();
+                bot.Step();
+            };
+        }
+
+        public void Dispose()
+        {
+            try
+            {
+                Run.Dispose();
+            }
+            finally
+            {
+                file.Dispose();
+                folder.Delete(recursive: true);
+            }
+        }
     }
 }

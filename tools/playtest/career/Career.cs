@@ -4,7 +4,7 @@ namespace Vorlakin.Playtest;
 /// <param name="Plays">The plays that it took, a defeat and the replays for gold included.</param>
 /// <param name="Deaths">The lives lost on the level over all of its plays.</param>
 /// <param name="Gold">Gold in the wallet once the level is cleared and the shopping after it is done.</param>
-/// <param name="Power">The power level of the fighter flown, which the hangar raises.</param>
+/// <param name="Power">The combat power of the fighter flown, which the hangar's upgrades raise.</param>
 /// <param name="Cleared">False for the level that the player gave up at, which ends the career.</param>
 public sealed record CareerReport(int Level, int Plays, int Deaths, int Gold, int Power, double GameSeconds, bool Cleared);
 

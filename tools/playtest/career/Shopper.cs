@@ -9,18 +9,20 @@ public sealed class Shopper(GameRun run)
     /// <summary>Gold that is kept back from boosters, for the next upgrade.</summary>
     private const int Reserve = 3000;
 
-    private static readonly int[] Boosters = [Items.Bullet, Items.Power, Items.Shield];
+    private static readonly int[] Boosters = [Items.Life, Items.Bullet, Items.Power, Items.Shield];
 
     private int playsOfLevel;
 
     private const int MostStepsAtOnce = 10;
+    private const int MostVideosAStep = 8;
 
-    public int Power => run.Store.GetInt(Keys.Power(0));
+    /// <summary>The combat power of the fighter flown, as the hangar shows it.</summary>
+    public int Power => run.Menu.ShowCP_Fighter(0);
 
-    private (int Power, int Limit) Levels => (Power, run.Store.GetInt(Keys.LimitLv(0)));
+    private (int Power, int Limit) Levels => (run.Store.GetInt(Keys.Power(0)), run.Store.GetInt(Keys.LimitLv(0)));
 
     /// <summary>The hangar's two upgrade buttons, power first: more damage is what a stuck player feels first.</summary>
-    private static readonly string[] Upgrades = ["UpgradePower", "UpgradeLimit"];
+    private static readonly (string Button, string Video)[] Upgrades = [("PowerUpgrade", "PowerVideo"), ("LimitUpgrade", "LimitVideo")];
 
     /// <summary>At home, before the campaign is opened: takes every upgrade that the wallet and the campaign allow.</summary>
     public void AtHome()
@@ -28,13 +30,29 @@ public sealed class Shopper(GameRun run)
         if (!run.CanTap("OpenHangar"))
             return;
         run.Tap("OpenHangar");
-        foreach (var button in Upgrades)
+        foreach (var (button, video) in Upgrades)
         {
             for (var steps = 0; steps < MostStepsAtOnce && run.CanTap(button); steps++)
             {
                 var levels = Levels;
                 run.Tap(button);
                 run.Wait(0.5f);
+                if (Levels != levels)
+                    continue;
+
+                // A step that the wallet cannot pay, such as one for gems, is paid with videos instead.
+                var refused = DismissRefusal();
+                if (refused != "NotEnoughGemsClose" && refused != "NotEnoughGoldClose")
+                    break;
+                for (var videos = 0; videos < MostVideosAStep && Levels == levels && run.CanTap(video); videos++)
+                {
+                    run.Tap(video);
+                    if (run.World.Dialog == null)
+                        break;
+                    run.WatchVideo();
+                    run.Wait(0.5f);
+                }
+
                 if (Levels == levels)
                     break;
             }
@@ -69,13 +87,18 @@ public sealed class Shopper(GameRun run)
     }
 
     /// <summary>A step that the campaign or the wallet does not allow yet answers with a panel, which is closed again.</summary>
-    private void DismissRefusal()
+    private string? DismissRefusal()
     {
+        string? refusal = null;
         foreach (var name in (string[])["LevelLockedOk", "UpgradeLockedOk", "NotEnoughGoldClose", "NotEnoughGemsClose"])
         {
-            if (run.CanTap(name))
-                run.Tap(name);
+            if (!run.CanTap(name))
+                continue;
+            run.Tap(name);
+            refusal = name;
         }
+
+        return refusal;
     }
 
     public void AfterLevel(int level, bool cleared)

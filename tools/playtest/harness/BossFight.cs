@@ -38,10 +38,10 @@ public sealed class BossFight
         [.. Run.Live<Collider>().Select(collider => collider.Node).Where(node => node.Layer == Layers.EnemyShot)];
 
     /// <summary>A game at home, with a fighter upgraded as it would be on meeting that boss.</summary>
-    public static GameRun LaunchFor(int id, int row = 0)
+    public static GameRun LaunchFor(int id, int row = 0, string language = "en")
     {
         var levelsCleared = id < BossTable.LevelBosses ? 4 * (id + 1) : 2 * (id - BossTable.LevelBosses) + (row < 3 ? 0 : 30);
-        return GameRun.AtHome(Math.Min(levelsCleared, LevelHolder.MaxLevels), save => Saves.UpgradeFor(save, levelsCleared));
+        return GameRun.AtHome(Math.Min(levelsCleared, LevelHolder.MaxLevels), save => Saves.UpgradeFor(save, levelsCleared), language: language);
     }
 
     /// <summary>Lets the boss do its worst for a while, to a fighter that neither fires nor dies.</summary>

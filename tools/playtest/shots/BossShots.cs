@@ -16,17 +16,20 @@ internal sealed class BossShots : IShots
     {
         foreach (var id in BossFight.Ids)
         {
-            using var run = BossFight.LaunchFor(id);
+            using var run = BossFight.LaunchFor(id, language: studio.Language);
             var fight = new BossFight(run, id);
             fight.Watch(3.1f);
-            var centre = run.World.Camera.WorldToView(fight.Boss.Position);
+            // A pair is framed together.
+            var bosses = run.Game.groupenemy[0].Children.ToList();
+            var middle = bosses.Aggregate(Vector3.Zero, (sum, boss) => sum + boss.Position) / bosses.Count;
+            var centre = run.World.Camera.WorldToView(middle);
             studio.Snap(run.World, run.World.Single<PopupPaper>().NameBoss[id], Rect.Around(centre, new Vector2(720, 640)).Intersect(View.Bounds));
         }
     }
 
     private static void Film(Studio studio, int id)
     {
-        using var run = BossFight.LaunchFor(id);
+        using var run = BossFight.LaunchFor(id, language: studio.Language);
         var fight = new BossFight(run, id);
         fight.Watch(3.5f);
         for (var frame = 1; frame <= Frames; frame++)

@@ -13,7 +13,12 @@ public sealed class Rock : Component
         root.Add<DestroyAfterTime>();
         var receiver = root.Add(new Done_DestroyByContact { isEnemy = false, scoreValue = 50, phatno = Explosions.Rock }).WireDrops();
         var rock = root.Add(new Rock { tint = root.Add<TintGroup>() });
-        receiver.Struck += () => rock.heat = 1;
+        var spark = Sound.Named("impacts/spark");
+        receiver.Struck += () =>
+        {
+            rock.heat = 1;
+            Sfx.Play(spark);
+        };
 
         // Like a hen's, the first child of the first child is where the beam marks its hit.
         var core = root.AddChild("Core");

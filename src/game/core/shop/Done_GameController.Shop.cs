@@ -89,7 +89,7 @@ public sealed partial class Done_GameController
             return;
         }
 
-        UIcontrol.sound_gold.Play();
+        Sfx.Play(Sound.Named("ui/purchase"));
         Earn_gift.Earn(Keys.Present(sothutuqua), UnitsOfPressedItem);
         Earn_gift.Earn(Keys.Gold, -(int)cost);
         ResetItem2_Text();

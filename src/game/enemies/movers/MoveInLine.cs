@@ -8,8 +8,13 @@ public sealed class MoveInLine : Component
     /// <summary>The distance of a life, before <see cref="Pace"/>.</summary>
     private const float Reach = 11;
 
+    /// <summary>The velocity across, before <see cref="Pace"/>.</summary>
     public float speedx;
+
+    /// <summary>The velocity up, before <see cref="Pace"/>.</summary>
     public float speedy;
+
+    /// <summary>It moves a rock rather than a thrown hen.</summary>
     public bool isRock;
 
     /// <summary>Sets the velocity, and the life time to match.</summary>

@@ -32,6 +32,7 @@ public sealed class BulleBoss13 : SteeringMissile
     /// <summary>Its health at each launch.</summary>
     public float MauBullet;
 
+    /// <summary>The boss that launched it, which goes on when it is gone.</summary>
     public IMissileLauncher? boss13;
 
     /// <summary>Its damage receiver.</summary>

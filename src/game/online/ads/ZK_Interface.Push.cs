@@ -14,8 +14,13 @@ public sealed partial class ZK_Interface
     /// <summary>A promotion is running that the player has not taken.</summary>
     public bool PushState;
 
+    /// <summary>The pop-up that offers the promotion.</summary>
     public Node Push_panel = null!;
+
+    /// <summary>The promoted game's name on the pop-up.</summary>
     public Label push_name = null!;
+
+    /// <summary>The gold that the pop-up offers.</summary>
     public Label push_coin = null!;
 
     /// <summary>The promoted game's icon.</summary>

@@ -26,6 +26,7 @@ public sealed partial class ServerController : Component
 
     private static BackendManager Backend => BackendManager.Instance;
 
+    /// <summary>Uploads the save to the cloud copy.</summary>
     public void UpLoadDataAuto() => PlayerPrefsE.UploadData();
 
     protected override void OnCreate()

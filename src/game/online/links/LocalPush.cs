@@ -15,6 +15,7 @@ public sealed class LocalPush : Component
 
     public Notifications notifications = null!;
 
+    /// <summary>Replaces any reminder with one that repeats at the push interval.</summary>
     public void ScheduleLocalNoti_Repeat()
     {
         var interval = TimeSpan.FromMilliseconds(timeToLocalPush);

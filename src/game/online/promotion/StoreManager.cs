@@ -24,6 +24,7 @@ public sealed class StoreManager : Component
     private readonly List<MoregameInfor> _moregameCanUse = [];
     private bool isListReady;
 
+    /// <summary>The promotion list of the running world, if it has one.</summary>
     public static StoreManager? Ins => World.Current.FindSingle<StoreManager>();
 
     /// <summary>The store's page of a package, up to its id.</summary>

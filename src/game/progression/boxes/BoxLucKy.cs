@@ -41,6 +41,7 @@ public sealed class BoxLucKy : Component
     /// <summary>The kind being opened.</summary>
     public int STT;
 
+    /// <summary>Chooses the kind of box to open.</summary>
     public void SetSTT(int kind) => STT = kind;
 
     /// <summary>Opens the box.</summary>

@@ -58,6 +58,9 @@ public sealed partial class watchtoEarnCoins : Component
         Done_GameController.Current.SetUpRandomRate();
     }
 
+    /// <summary>Starts today's play time from nothing, as the daily reset has begun a new day.</summary>
+    public void RestartDay() => countTime = 0;
+
     /// <summary>Counts a start. After enough of them a new user becomes a free user, with other cooldowns, for good.</summary>
     public void CheckUser()
     {

@@ -11,6 +11,7 @@ public sealed partial class Controller_Each_Quest : Component
     /// <summary>The height of the title once the bar beneath it has gone.</summary>
     private const float LoneTitleY = 0;
 
+    /// <summary>The quest's number: its counter, texts and claimed tiers are keyed by it.</summary>
     public int num_quest;
 
     /// <summary>The target of each tier.</summary>
@@ -25,7 +26,10 @@ public sealed partial class Controller_Each_Quest : Component
     /// <summary>A claim counts for the main daily tasks.</summary>
     public bool isDailyTask;
 
+    /// <summary>It is one of the main daily tasks, which pay their own prizes.</summary>
     public bool IsMainDaiLyTask;
+
+    /// <summary>It is met by sharing the game.</summary>
     public bool isShare;
 
     /// <summary>Plays at a claim.</summary>

@@ -24,6 +24,9 @@ public sealed partial class UIcontroler
     public void ResetDailyTask()
     {
         PlayerPrefsE.SetFloat(EconomyKeys.SecondsPlayedToday, 0);
+
+        // A reset in the middle of a run would otherwise count the minutes before it again at the next minute.
+        World.FindSingle<watchtoEarnCoins>()?.RestartDay();
         PlayerPrefsE.SetInt(MenuKeys.GiftClaimed, 0);
         for (var quest = FirstDailyQuest; quest <= LastDailyQuest; quest++)
             ClearQuest(quest);

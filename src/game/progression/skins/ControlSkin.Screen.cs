@@ -24,6 +24,7 @@ public sealed partial class ControlSkin
 
     private Skin Shown => myskin[ShownFighter];
 
+    /// <summary>Opens the skin screen on the fighter shown.</summary>
     public void OPEN() => OpenSkins(ShownFighter);
 
     public void OpenSkins(int fighter)

@@ -31,6 +31,7 @@ public sealed partial class ControlSkin
     /// <summary>Lends the hangar's fighter a skin.</summary>
     public void ThaySkin(int skin) => sohieuskinTamthoi[ShownFighter] = skin;
 
+    /// <summary>Marks the trial as not of a special skin.</summary>
     public void HU() => isHieuUng = false;
 
     /// <summary>Starts the trial, over two steps.</summary>

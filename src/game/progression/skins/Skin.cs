@@ -27,6 +27,7 @@ public sealed class Skin
     /// <summary>The pieces of each fighter's special skin. More than one above a box's cap could never be collected.</summary>
     private static readonly int[] PiecesNeeded = [6, 6, 5, 8, 7, 9, 10];
 
+    /// <summary>Each skin of the fighter.</summary>
     public readonly TungSkin[] tungSkin;
 
     /// <summary>The parent of the carousel's cards. A card's child 0 is its picture, whose child 0 is its highlight.</summary>

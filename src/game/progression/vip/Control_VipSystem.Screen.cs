@@ -28,8 +28,10 @@ public sealed partial class Control_VipSystem
     /// <summary>Opens the screen on the claimed level.</summary>
     public void SetVipOnEnable() => Browse(ClaimedLevel);
 
+    /// <summary>Shows the VIP level below.</summary>
     public void Prev_vip() => Browse(shownLevel - 1);
 
+    /// <summary>Shows the VIP level above.</summary>
     public void Next_vip() => Browse(shownLevel + 1);
 
     /// <summary>Closes the note on the order of claims, and steps towards the level that comes first.</summary>

@@ -20,12 +20,16 @@ public sealed class SystemEffectVip : Component
 
     private static readonly string[] Emblems = ["shield", "swords", "bolt", "upgrade"];
 
+    /// <summary>A banner for each kind of VIP benefit.</summary>
     public EachEffectVip[] EachVip = null!;
+
+    /// <summary>Played as a banner shows.</summary>
     public Sound chime = null!;
 
     /// <summary>Set this to have banner <see cref="TypeEfect"/> shown in the next step.</summary>
     public bool Run;
 
+    /// <summary>The kind of banner that <see cref="Run"/> shows.</summary>
     public int TypeEfect;
 
     private int lastBenefit;

@@ -162,7 +162,7 @@ public sealed partial class UIcontroler
             return;
         }
 
-        sound_gold.Play();
+        Sfx.Play(Sound.Named("ui/purchase"));
         Earn_gift.Earn(currency, -Table.priceGold);
         Controller.UpdateGold();
         PlayerPrefsE.SetInt(Keys.FighterOwned(Shown), 1);
@@ -376,7 +376,7 @@ public sealed partial class UIcontroler
         PlayerPrefsE.SetInt(key, Store.GetInt(key) + 1);
         if (Store.GetInt(key) == (isPower ? table.CountVideoPower : table.CountVideoLimitLv)[step])
         {
-            sound_gold.Play();
+            Sfx.Play(Sound.Named("ui/upgrade"));
             RaiseLevel(isPower);
         }
 
@@ -393,7 +393,7 @@ public sealed partial class UIcontroler
             var cost = StepCost(Shown, isPower);
             if (Store.GetInt(currency) >= cost)
             {
-                sound_gold.Play();
+                Sfx.Play(Sound.Named("ui/upgrade"));
                 RaiseLevel(isPower);
                 Earn_gift.Earn(currency, -cost);
                 Controller.UpdateGold();

@@ -35,14 +35,15 @@ public static partial class Kit
             return sky;
         }
 
-        /// <summary>A panel under a ribbon, popping in over a shade. Its close button is named <paramref name="name"/> and "Close".</summary>
+        /// <summary>A panel under a ribbon, popping in over a shade with a sound. Its close button is named <paramref name="name"/> and "Close".</summary>
         public Sheet AddPopup(string name, string? titleKey, float height, float width = 860, bool closable = true, int order = Orders.Popup)
         {
-            var root = parent.AddChild(name).Hide();
+            var root = parent.AddChild(name).Hide().WhenShown(() => Sfx.Play(Sound.Named("ui/open")));
             root.Order = order;
             root.AddShade();
             var body = root.AddPanel(width, height).Named("Body").With(new PopIn()).Node;
-            var title = body.AddRibbon(titleKey, MathF.Min(width + 100, View.Width - 30));
+            // A close button needs the corner, so the ribbon's tails then stay inside the panel, clear of it.
+            var title = body.AddRibbon(titleKey, closable ? width - 170 : MathF.Min(width + 100, View.Width - 30));
             title.Node.Parent!.At(0, height / 2 - 10);
             var close = body.AddIconButton(name + "Close", "close", Hue.Red, 100).At(MathF.Min(width / 2 - 6, 470), height / 2 + 62);
             close.Sounding("ui/close").Hides(root).Node.SetActive(closable);

@@ -97,6 +97,7 @@ public sealed class LV20_W10 : TurnBoss
 /// <summary>The settings of a shot that is to fly a curve.</summary>
 public sealed class bulet_hipebol : Component
 {
+    /// <summary>Its speed along the curve.</summary>
     public float speedy;
 
     /// <summary>Angular speed.</summary>

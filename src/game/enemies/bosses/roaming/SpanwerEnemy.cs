@@ -7,6 +7,7 @@ public sealed class SpanwerEnemy : Component
 
     private BoxCollider _box = null!;
 
+    /// <summary>Spawns an enemy each second, for as long as the node is active.</summary>
     public IEnumerator<Wait> Spanwer()
     {
         while (true)

@@ -11,6 +11,7 @@ public sealed partial class Advertisements : Component
     private List<Advertiser> rewardedAdvertisers = [];
     private float lastTimeShowInterstitial;
 
+    /// <summary>The advertisements of the running world.</summary>
     public static Advertisements Ins => World.Current.Single<Advertisements>();
 
     public bool IsRewardVideoAvailable() => Choose(rewardedAdvertisers, SupportedAdTypes.Rewarded) != null;

@@ -37,6 +37,7 @@ public sealed class MiniBoss13 : MiniBoss<MiniBoss13.Info_Dificulty_Boss>, IMiss
 
     public ShotController ctrl { get; init; } = null!;
 
+    /// <summary>The volleys of missiles that it has completed; their parity picks what follows the next one.</summary>
     public int chanle { get; private set; }
 
     private Rig Boss => acting.figure;
@@ -72,6 +73,7 @@ public sealed class MiniBoss13 : MiniBoss<MiniBoss13.Info_Dificulty_Boss>, IMiss
             missile.MauBullet = health;
     }
 
+    /// <summary>Sets the missiles' speeds and chase time for the current pace.</summary>
     public void Setspeed()
     {
         foreach (var (i, missile) in BulletFindAndKillPlayer.Index())

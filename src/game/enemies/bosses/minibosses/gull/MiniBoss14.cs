@@ -145,6 +145,7 @@ public sealed class MiniBoss14 : MiniBoss<MiniBoss14.Info_Dificulty_Boss>
         BigLine.Shine(Node.Position, Target2, isWarning);
     }
 
+    /// <summary>Returns the figure to idle once the big laser has shone.</summary>
     public void HandleEvent2(string name)
     {
         if (EventIndex(name) == ShoneEvent)

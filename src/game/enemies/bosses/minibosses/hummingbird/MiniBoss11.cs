@@ -108,6 +108,7 @@ public sealed class MiniBoss11 : MoveRandomBoss<MiniBoss11.Info_Dificulty_Boss>
             glow.SetActive(isLive);
     }
 
+    /// <summary>Holds its aim while the second set of shots leaves.</summary>
     public IEnumerator<Wait> Stop_Rotate()
     {
         FireOrDone = true;

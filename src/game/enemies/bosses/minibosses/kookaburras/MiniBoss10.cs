@@ -10,6 +10,7 @@ public sealed class MiniBoss10 : MiniBoss<MiniBoss10.Info_Dificulty_Boss>
     private const float PairedSeconds = 3, AloneSeconds = 1.5f, HopSeconds = 0.5f, AwaySeconds = 1, ReturnSeconds = 0.25f;
     private const float HopHeight = 3.5f;
 
+    /// <summary>The two birds.</summary>
     public Twin[] TwentBoss = null!;
 
     /// <summary>The boomerangs, which are used in turn.</summary>
@@ -18,6 +19,7 @@ public sealed class MiniBoss10 : MiniBoss<MiniBoss10.Info_Dificulty_Boss>
     /// <summary>The egg, and its picture.</summary>
     public Template Trung = null!;
 
+    /// <summary>The picture of a thrown egg.</summary>
     public Sprite Dan = null!;
 
     /// <summary>Marks where the survivor is about to land, which may be on the fighter.</summary>

@@ -102,8 +102,10 @@ public sealed class MiniBoss9 : MiniBoss<MiniBoss9.Info_Dificulty_Boss>
         }
     }
 
+    /// <summary>Acts on an event of the first bird's animations.</summary>
     public void HandleEvent_Tu(string e) => Fire(TwentBoss[0], e);
 
+    /// <summary>Acts on an event of the second bird's animations.</summary>
     public void HandleEvent_Tu2(string e) => Fire(TwentBoss[1], e);
 
     protected override void OnCreate()

@@ -10,6 +10,8 @@ public sealed class MiniBoss3 : MiniBoss<MiniBoss3.Info_Dificulty_Boss>
 
     public Rig skeleton = null!;
     public Collider collider2DBoss = null!;
+
+    /// <summary>The health bar of the ostrich itself.</summary>
     public Node HealthBar_BigBoss = null!;
 
     /// <summary>Where minions appear.</summary>
@@ -133,6 +135,7 @@ public sealed class MiniBoss3 : MiniBoss<MiniBoss3.Info_Dificulty_Boss>
     /// <param name="BounCiness">The share of speed that a bounce keeps.</param>
     public sealed record Info_Dificulty_Boss(float Health_SmallBoss, int CountSmallBoss, float Force, float BounCiness) : MiniBossRow
     {
+        /// <summary>The health of the ostrich itself.</summary>
         public float Health_BigBoss => Health_first;
     }
 }

@@ -61,6 +61,7 @@ public sealed class MiniBoss3_small_Boss : Component
         controller.player_die.Play();
     }
 
+    /// <summary>Acts on an event of the minion's animations.</summary>
     public void HandleEvent_Small(string e)
     {
         if (e == events_small)

@@ -20,11 +20,13 @@ public sealed partial class MiniBoss1 : MiniBoss<MiniBoss1.Info_Dificulty_Boss>
     /// <summary>The wheel's middle, which does not turn with it.</summary>
     public Rig axle = null!;
 
+    /// <summary>The four puffins on the wheel.</summary>
     public Part[] FourBoss = null!;
 
     /// <summary>The halves. Part i belongs to half i mod 2.</summary>
     public Half[] GroupTachDoi = null!;
 
+    /// <summary>The health bar of the wheel, shown while it fights.</summary>
     public Node HealthBigBoss = null!;
 
     /// <summary>From the middle of the wheel to a part.</summary>

@@ -72,6 +72,7 @@ public sealed class MiniBoss4 : MiniBoss<MiniBoss4.Info_Dificulty_Boss>
     /// <summary>Becomes touchable.</summary>
     public void BatAnhVaColider() => SetSolid(true);
 
+    /// <summary>Acts on an event of its figure's animations.</summary>
     public void HandleEvent_Tu(string e)
     {
         switch (EventIndex(e))

@@ -97,6 +97,7 @@ public sealed class MiniBoss8 : MiniBoss<MiniBoss8.Info_Dificulty_Boss>
         StopAiming();
     }
 
+    /// <summary>Acts on an event of its figure's animations.</summary>
     public void HandleEvent_Tu(string e)
     {
         switch (EventIndex(e))

@@ -40,9 +40,11 @@ public sealed class MiniBoss6 : MiniBoss<MiniBoss6.Info_Dificulty_Boss>
     /// <summary>One turn, from a blade's own point.</summary>
     public static Vector3[] Way2(int Sort, Vector3[] points) => HazardRing.TurnFrom(Sort, points);
 
+    /// <summary>One turn, each later point pushed further out by <paramref name="Biger"/> times its index.</summary>
     public static Vector3[] Way2_bigger(int Sort, Vector3[] points, float Biger) =>
         [.. Way2(Sort, points).Select((point, j) => point * (j * Biger + 1))];
 
+    /// <summary>One turn, each later point drawn further in by <paramref name="Biger"/> times its index.</summary>
     public static Vector3[] Way2_smaller(int Sort, Vector3[] points, float Biger) =>
         [.. Way2(Sort, points).Select((point, j) => point / (j * Biger + 1))];
 

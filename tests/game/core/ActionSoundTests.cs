@@ -1,0 +1,46 @@
+namespace Vorlakin.Game.Tests;
+
+public sealed class ActionSoundTests
+{
+    [Fact]
+    public void APopUpSoundsAsItOpensAndAsItIsClosed()
+    {
+        using var run = GameRun.AtHome();
+        var heard = new List<string>();
+        run.World.Sounds.Started += sound => heard.Add(sound.Key);
+
+        run.Tap("OpenSettings");
+        run.Wait(0.5f);
+        Assert.Equal(["ui/tap", "ui/open"], heard);
+        heard.Clear();
+        run.Tap("SettingsClose");
+        run.Wait(0.5f);
+        Assert.Equal(["ui/close"], heard);
+    }
+
+    [Fact]
+    public void SpendingInTheHangarSoundsLikeAPurchaseAndNotLikeGoldComingIn()
+    {
+        using var run = GameRun.AtHome(levelsCleared: 60, save =>
+        {
+            save.SetInt(Keys.Gold, 10_000_000);
+            save.SetInt(Keys.Gem, 100_000);
+        });
+        var heard = new List<string>();
+        run.World.Sounds.Started += sound => heard.Add(sound.Key);
+
+        run.Tap("OpenHangar");
+        for (var fighter = 0; fighter < 3; fighter++)
+            run.Tap("NextFighter");
+        Assert.Equal(["ui/purchase"], Spent(() => run.Tap("BuyFighter")));
+        Assert.Equal(["ui/upgrade"], Spent(() => run.Tap("PowerUpgrade")));
+
+        string[] Spent(Action action)
+        {
+            heard.Clear();
+            action();
+            run.Wait(0.5f);
+            return [.. heard.Where(key => key is "ui/purchase" or "ui/upgrade" or "rewards/coins")];
+        }
+    }
+}
