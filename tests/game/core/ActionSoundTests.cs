@@ -30,10 +30,9 @@ public sealed class ActionSoundTests
         run.World.Sounds.Started += sound => heard.Add(sound.Key);
 
         run.Tap("OpenHangar");
-        for (var fighter = 0; fighter < 3; fighter++)
-            run.Tap("NextFighter");
+        run.Tap("Fighter3");
         Assert.Equal(["ui/purchase"], Spent(() => run.Tap("BuyFighter")));
-        Assert.Equal(["ui/upgrade"], Spent(() => run.Tap("PowerUpgrade")));
+        Assert.Equal(["ui/upgrade"], Spent(() => run.Tap("UpgradePower")));
 
         string[] Spent(Action action)
         {
