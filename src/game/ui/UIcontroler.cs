@@ -44,23 +44,41 @@ public sealed partial class UIcontroler : Component
         if (!BecomeSingle(this))
             return;
 
+        UpdateVideoBox();
+
         // Mute never outlives a launch.
         PlayerPrefsE.SetInt(MenuKeys.SoundMuted, 0);
         PlayerPrefsE.SetInt(MenuKeys.MusicMuted, 0);
-        UpdateVideoBox();
         SetDailyTask();
         StartRoutine(InstatiateBTNLV());
         FindCalendarMarks();
         SetSpace_buy();
         Unlock_Boss();
+        OpenBoss();
+        OpenPlayer();
         Set_gold_daily();
         Like();
         DalikeDienDan();
-        showing_boss = Math.Clamp(showing_boss, 0, total_num_boss - 1);
+        ClampShownBoss();
         Sound_muscic_nomal();
         ControlSetUp();
         ImportSoundValue();
         CheckReceivedDailyGift();
+    }
+
+    private void ClampShownBoss()
+    {
+        if (showing_boss <= 0)
+        {
+            showing_boss = 0;
+            previousBTN?.Hide();
+        }
+
+        if (showing_boss >= total_num_boss - 1)
+        {
+            showing_boss = total_num_boss - 1;
+            nextBTN?.Hide();
+        }
     }
 
     private static void ClearQuest(int quest)

@@ -32,7 +32,7 @@ public sealed class ActionSoundTests
         run.Tap("OpenHangar");
         run.Tap("Fighter3");
         Assert.Equal(["ui/purchase"], Spent(() => run.Tap("BuyFighter")));
-        Assert.Equal(["ui/upgrade"], Spent(() => run.Tap("UpgradePower")));
+        Assert.Equal(["ui/upgrade"], Spent(() => run.Tap("PowerUpgrade")));
 
         string[] Spent(Action action)
         {

@@ -35,6 +35,15 @@ public class BossModeTests
     }
 
     [Fact]
+    public void The_screens_hold_one_entry_for_each_boss_tab_quest_and_vip_level()
+    {
+        using var run = GameRun.AtHome();
+        var (menu, texts) = (run.Menu, run.Game.language);
+        Assert.Equal((15, 15, 4), (menu.star_of_boss.Length, menu.typeboss_2_type.Length, menu.threeGroupCoinShop.Length));
+        Assert.Equal((125, 125, 11), (texts.Q.Length, texts.Q2.Length, texts.VipInFo.Length));
+    }
+
+    [Fact]
     public void A_locked_mode_says_what_opens_it_and_opens_nothing()
     {
         using var run = GameRun.AtHome(3, save => save.Delete(MenuKeys.BossTutorialSeen));

@@ -40,8 +40,8 @@ public class HangarTests
     public void The_first_win_pays_for_fighter_0s_first_power_and_limit_steps_and_the_next_waits_for_campaign_progress()
     {
         using var run = OpenHangar(1, gold: 2520);
-        run.Tap("UpgradePower");
-        run.Tap("UpgradeLimit");
+        run.Tap("PowerUpgrade");
+        run.Tap("LimitUpgrade");
 
         Assert.Equal((11, 11), (run.Stored(Keys.Power(0)), run.Stored(Keys.LimitLv(0))));
         Assert.Equal(2520 - 1000 - 1500, run.Gold);
@@ -49,13 +49,13 @@ public class HangarTests
         Assert.Contains("11/30", run.ShownTexts());
         Assert.Contains(run.ShownTexts(), text => text.EndsWith(run.Menu.ShowCP_Fighter(0).Grouped(), StringComparison.Ordinal));
 
-        run.Tap("UpgradePower");
+        run.Tap("PowerUpgrade");
         Assert.True(run.IsShown("UpgradeLocked"));
         Assert.Contains("Clear level 3 to keep upgrading.", run.ShownTexts());
         Assert.Equal(11, run.Stored(Keys.Power(0)));
 
         using var poor = OpenHangar(1, gold: 999);
-        poor.Tap("UpgradePower");
+        poor.Tap("PowerUpgrade");
         Assert.True(poor.IsShown("NotEnoughGold"));
         Assert.Equal((10, 999), (poor.Stored(Keys.Power(0)), poor.Gold));
     }
@@ -65,17 +65,35 @@ public class HangarTests
     {
         using var run = OpenHangar(5, gold: 800);
         for (var video = 0; video < 2; video++)
-            run.TapAll("VideoPower", "AdDone");
+            run.TapAll("PowerVideo", "AdDone");
         run.Step();
 
-        Assert.Equal("800", run.TextOf("UpgradePower/Amount"));
-        run.Tap("UpgradePower");
+        Assert.Equal("800", run.TextOf("PowerUpgrade/Amount"));
+        run.Tap("PowerUpgrade");
         Assert.Equal((11, 0), (run.Stored(Keys.Power(0)), run.Gold));
 
         for (var video = 0; video < 3; video++)
-            run.TapAll("VideoPower", "AdDone");
+            run.TapAll("PowerVideo", "AdDone");
         run.Step();
         Assert.Equal((12, 0), (run.Stored(Keys.Power(0)), run.Gold));
+    }
+
+    [Fact]
+    public void A_hinted_step_that_cannot_be_paid_ends_the_hint_for_good()
+    {
+        using var run = OpenHangar(1, gold: 500, save =>
+        {
+            foreach (var key in (string[])[Keys.UpgradeHintDone, TutorialUpgradeFighter1.BackDone, TutorialUpgradeFighter1.PowerDone])
+                save.Delete(key);
+        });
+        run.Game.SetTutorialUpgrade();
+        run.Tap("PowerHint");
+
+        Assert.True(run.IsShown("NotEnoughGold"));
+        Assert.False(run.IsShown("HangarHints"));
+        Assert.Equal([10, 1, 1], run.Stored(Keys.Power(0), Keys.UpgradeHintDone, TutorialUpgradeFighter1.BackDone));
+        run.Tap("NotEnoughGoldClose");
+        run.Tap("HangarBack");
     }
 
     [Fact]
@@ -91,14 +109,14 @@ public class HangarTests
         later.Tap("Fighter3");
         later.Tap("BuyFighter");
         Assert.Equal((1, 40_000 - later.Menu.strength_player[3].priceGold), (later.Stored(Keys.FighterOwned(3)), later.Gold));
-        Assert.True(later.IsShown("UpgradePower"));
+        Assert.True(later.IsShown("PowerUpgrade"));
     }
 
     [Fact]
     public void A_level_past_the_maximum_shows_as_the_maximum_grants_nothing_and_puts_the_badges_out()
     {
         using var run = OpenHangar(60, gold: 1_000_000, save => save.SetInt(Keys.Power(0), 31));
-        Assert.False(run.CanTap("UpgradePower") || run.CanTap("VideoPower"));
+        Assert.False(run.CanTap("PowerUpgrade") || run.CanTap("PowerVideo"));
         Assert.False(run.Menu.isEnoughtPower[0]);
 
         run.Menu.Upgrade_power_By_Video();
@@ -120,6 +138,20 @@ public class HangarTests
         Assert.Equal(1, run.Menu.showing_player);
         run.Wait(1.2f);
         Assert.Equal(1, run.Find("Wheel").Get<SetPositon>().mid);
+    }
+
+    [Fact]
+    public void A_press_during_the_wheels_demonstration_ends_it_on_the_fighter_that_it_started_from()
+    {
+        using var run = GameRun.AtHome(7, save => save.Delete(SetPositon.DemonstrationDone));
+        run.Tap("OpenHangar");
+        run.Step(4);
+        Assert.NotEqual(0, run.Menu.showing_player);
+
+        run.Tap("NextFighter");
+        Assert.Equal((1, 1), (run.Menu.showing_player, run.Stored(SetPositon.DemonstrationDone)));
+        run.Wait(2);
+        Assert.Equal(1, run.Menu.showing_player);
     }
 
     private static GameRun OpenHangar(int cleared, int gold, Action<Store>? save = null)

@@ -109,7 +109,7 @@ public sealed class Monkey(int seed, Store store)
     {
         var shown = MonkeyScreens.Shown(run.World);
         screens.UnionWith(shown);
-        if ((int)(gameSeconds / 60) != (int)(lastLook / 60))
+        if ((int)(gameSeconds / 600) != (int)(lastLook / 600))
             Report.Progress($"{gameSeconds / 60:0} min: {string.Join(", ", shown)}; {string.Join(" ", run.Tappable().Select(target => target.Control.Node.Name))}");
         stuckSeconds = run.Tappable().Count == 0 ? stuckSeconds + gameSeconds - lastLook : 0;
         lastLook = gameSeconds;

@@ -89,6 +89,8 @@ public sealed partial class UIcontroler
     /// <summary>Shows the boss on show, its buttons, its stars and its rewards.</summary>
     public void OpenBoss()
     {
+        if (typeboss_2_type.Length == 0)
+            return;
         nextBTN.SetActive(showing_boss + 1 != total_num_boss);
         previousBTN.SetActive(showing_boss != 0);
         foreach (var (boss, button) in listBtnBoss.Children.Index())

@@ -139,8 +139,8 @@ public static class HangarScreen
         var level = row.AddLabel(null, 40, 150, Align.Right).At(-40, 50);
         var bar = row.AddProgress(430, 40);
         bar.Node.Parent!.At(-255, -28);
-        var upgrade = row.AddPriceButton("Upgrade" + name, "UpgradeByCoin", "coin", Hue.Green, 250, 160).At(105, 0);
-        var video = row.AddPriceButton("Video" + name, "UpgradeByVideo", "video", Hue.Blue, 200, 160).At(355, 0);
+        var upgrade = row.AddPriceButton(name + "Upgrade", "UpgradeByCoin", "coin", Hue.Green, 250, 160).At(105, 0);
+        var video = row.AddPriceButton(name + "Video", "UpgradeByVideo", "video", Hue.Blue, 200, 160).At(355, 0);
         var max = row.AddLabel("hangar.max", 56, 440).Tinted(Palette.Green).At(230, 0).Node;
         return (level, bar, max, upgrade, video);
     }

@@ -49,6 +49,9 @@ public sealed class SetPositon : Component
     /// <summary>Whether the wheel saw the press of the touch that is going on: the tap that opens the hangar is no swipe.</summary>
     private bool hasPress;
 
+    /// <summary>Where the demonstration started from: the fighter in front and the wheel's turn.</summary>
+    private (int Fighter, int Mid, Vector3 Turn) demonstrationStart;
+
     private Node Place(int index) => Node[index];
 
     /// <summary>Lays the places out round the wheel, with place 0 in front.</summary>
@@ -103,7 +106,9 @@ public sealed class SetPositon : Component
 
         if (Node.Parent!.IsActiveInTree && !Store.Has(DemonstrationDone) && upgradeHint?.IsActiveInTree != true)
         {
-            if (sovong < DemonstrationSteps && isxoay)
+            if (sovong > 0 && Input.WasPressed)
+                EndDemonstration();
+            else if (sovong < DemonstrationSteps && isxoay)
                 StartRoutine(Demonstrate());
             else if (sovong == DemonstrationSteps)
                 PlayerPrefsE.SetInt(DemonstrationDone, 1);
@@ -138,8 +143,36 @@ public sealed class SetPositon : Component
 
     protected override void OnDeactivate() => hasPress = false;
 
+    /// <summary>
+    /// A player who presses during the demonstration means to choose a fighter: the turn is cut short where it would have
+    /// ended, back on the fighter that it started from, so that the press lands on what the player saw first.
+    /// </summary>
+    private void EndDemonstration()
+    {
+        StopRoutines();
+        Node.KillTweens();
+        (xoay, mid) = (demonstrationStart.Turn, demonstrationStart.Mid);
+        Node.LocalEuler = xoay;
+        SetNum();
+        for (var index = 0; index < a; index++)
+        {
+            var place = Place(index);
+            place.KillTweens();
+            place[0].KillTweens();
+            place[0].Euler = Vector3.Zero;
+            place.LocalScale = new Vector3(index == mid ? scale1 : index == up || index == down ? scale2 : scale3);
+        }
+
+        (sovong, isxoay) = (DemonstrationSteps, true);
+        PlayerPrefsE.SetInt(DemonstrationDone, 1);
+        ui.showing_player = demonstrationStart.Fighter;
+        ui.OpenPlayer();
+    }
+
     private IEnumerator<Wait> Demonstrate()
     {
+        if (sovong == 0)
+            demonstrationStart = (ui.showing_player, mid, xoay);
         isxoay = false;
         sovong += 1;
         yield return Wait.Seconds(timetoxoay);

@@ -172,10 +172,10 @@ public sealed partial class UIcontroler
     }
 
     /// <summary>The campaign level that the next power step of a fighter needs.</summary>
-    public int PowerNeed(int fighter) => strength_player[fighter].firstLvUpgradePower + 2 * Store.GetInt(Keys.Power(fighter)) - 20;
+    public int PowerNeed(int fighter) => strength_player[fighter].firstLvUpgradePower + 2 * Level(fighter, true) - 20;
 
     /// <summary>The campaign level that the next limit step of a fighter needs.</summary>
-    public int LimitNeed(int fighter) => strength_player[fighter].fistLvUpgradeLvMax + 3 * Store.GetInt(Keys.LimitLv(fighter)) - 30;
+    public int LimitNeed(int fighter) => strength_player[fighter].fistLvUpgradeLvMax + 3 * Level(fighter, false) - 30;
 
     /// <summary>What the next step costs now: its price less what the videos watched toward it took off.</summary>
     public int StepCost(int fighter, bool isPower)
@@ -233,14 +233,14 @@ public sealed partial class UIcontroler
     {
         var table = strength_player[fighter];
         var limitStep = Math.Clamp(Level(fighter, false) - FirstUpgradeLevel, 0, table.Basic_CP.Length - 1);
-        var skin = table.DameSkin * Store.GetInt("mactype" + fighter.Plain()) + 1;
+        var skin = Store.GetInt("mactype" + fighter.Plain()) == 1 ? table.DameSkin + 1 : 1;
         var basic = (float)(Level(fighter, true) * table.Basic_CP[limitStep]);
-        return (int)MathF.Round(skin * basic * SystemVip.BenefitFloat(VipBenefit.AttackFactor), MidpointRounding.ToEven);
+        return (int)Math.Clamp(MathF.Round(skin * basic * SystemVip.BenefitFloat(VipBenefit.AttackFactor), MidpointRounding.ToEven), 0, int.MaxValue / Fighters.Count);
     }
 
     /// <summary>The combat power of all owned fighters.</summary>
     public int Total_CP_int() =>
-        Enumerable.Range(0, total_num_player).Sum(fighter => ShowCP_Fighter(fighter) * Store.GetInt(Keys.FighterOwned(fighter)));
+        Enumerable.Range(0, total_num_player).Where(fighter => Store.GetInt(Keys.FighterOwned(fighter)) == 1).Sum(ShowCP_Fighter);
 
     /// <summary>Works out which upgrades and purchases can be afforded now, and shows the notes.</summary>
     public void CheckShowNoteUpgrade()
@@ -318,7 +318,13 @@ public sealed partial class UIcontroler
     private static string VideoKey(int fighter, bool isPower, int step) =>
         "Fighter" + fighter.Plain() + (isPower ? "VideoPower" : "VideoLimitLV") + step.Plain();
 
-    private int Level(int fighter, bool isPower) => Store.GetInt(isPower ? Keys.Power(fighter) : Keys.LimitLv(fighter));
+    /// <summary>A level as stored, read within its table: a save may hold one past the maximum, or below the start.</summary>
+    private int Level(int fighter, bool isPower)
+    {
+        var table = strength_player[fighter];
+        var stored = Store.GetInt(isPower ? Keys.Power(fighter) : Keys.LimitLv(fighter));
+        return Math.Clamp(stored, FirstUpgradeLevel, isPower ? table.max_power : table.max_LimitLv);
+    }
 
     private void ShowStep(bool isPower, int level, int max, Node maxMark, Node upgrade, Label videos, Image currency, Label price)
     {
@@ -405,8 +411,7 @@ public sealed partial class UIcontroler
 
     private void RaiseLevel(bool isPower)
     {
-        var key = isPower ? Keys.Power(Shown) : Keys.LimitLv(Shown);
-        PlayerPrefsE.SetInt(key, Store.GetInt(key) + 1);
+        PlayerPrefsE.SetInt(isPower ? Keys.Power(Shown) : Keys.LimitLv(Shown), Level(Shown, isPower) + 1);
         if (isPower)
             ZK_Interface.Current.UpgradePowerFighter(Shown + 1);
         else
