@@ -113,6 +113,18 @@ public class HangarTests
     }
 
     [Fact]
+    public void A_video_lends_a_fighter_that_is_not_owned_for_one_trial_in_its_plain_look()
+    {
+        using var run = OpenHangar(7, gold: 0);
+        run.Tap("Fighter4");
+        run.Tap("TryFighter");
+        run.WatchVideo().WaitUntilArmed();
+
+        Assert.Equal((true, 4, false), (ControlSkin.controlSkin.ISTEST, run.Game.loaibaybay, SkinLook.IsOn(4)));
+        Assert.Equal(0, run.Stored(Keys.FighterOwned(4)));
+    }
+
+    [Fact]
     public void A_level_past_the_maximum_shows_as_the_maximum_grants_nothing_and_puts_the_badges_out()
     {
         using var run = OpenHangar(60, gold: 1_000_000, save => save.SetInt(Keys.Power(0), 31));

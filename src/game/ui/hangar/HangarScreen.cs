@@ -40,9 +40,13 @@ public static class HangarScreen
 
         menu.buy_plane = screen.Body.AddChild("Purchase", 0, -380);
         menu.buy_plane.AddCard(RowWidth, 300);
-        var buy = menu.buy_plane.AddPriceButton("BuyFighter", "Buyfighter", "coin", Hue.Green, 520, 170).At(0, 0).OnClick(menu.BuyByGold);
+        var buy = menu.buy_plane.AddPriceButton("BuyFighter", "Buyfighter", "coin", Hue.Green, 460, 170).At(-215, 0).OnClick(menu.BuyByGold);
         (menu.priceGoldPlane, menu.BieuTuongMua) = (buy.Price, PriceIcon(buy));
         menu.NOTEBUYFIGHTER = buy.Node.AddBadge();
+
+        // A video lends the fighter for one trial, in its plain look.
+        menu.buy_plane.AddButton("TryFighter", "TestSkin", Hue.Blue, 400, 150, "video").At(245, 0)
+            .OnClick(() => stage.Ads.ShowVideoAd(VideoReward.PlainFighterTrial));
 
         var (sheet, message) = menus.AddNotice("UpgradeLocked", "map.locked");
         (menu.Lock_Upgade_And_Level, menu.lock_text) = (sheet.Root, message);
