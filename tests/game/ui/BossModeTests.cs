@@ -35,6 +35,26 @@ public class BossModeTests
     }
 
     [Fact]
+    public void The_boss_select_opens_on_the_first_boss_and_a_swipe_across_the_picture_turns_to_the_next()
+    {
+        using var run = GameRun.AtHome(12);
+        run.Menu.showing_boss = 2;
+        run.Tap("BossMode");
+        Assert.Equal((0, true), (run.Menu.showing_boss, run.Game.isplaywithBoss));
+
+        var stand = run.Menu.chosenBoss!.Node.Position;
+        var centre = Canvas.WorldToView(stand);
+        run.Drag(centre + new Vector2(250, 0), centre - new Vector2(250, 0));
+        run.Wait(1);
+        Assert.Equal((1, 1), (run.Menu.showing_boss, run.Menu.chosenBoss.Page));
+        Assert.True(run.Menu.typeboss_2_type[1].IsActiveInTree);
+
+        run.Tap("NextBoss");
+        run.Wait(1);
+        Assert.Equal((2, 2), (run.Menu.showing_boss, run.Menu.chosenBoss.Page));
+    }
+
+    [Fact]
     public void The_screens_hold_one_entry_for_each_boss_tab_quest_and_vip_level()
     {
         using var run = GameRun.AtHome();

@@ -161,7 +161,8 @@ public sealed class SnapList : ScrollView
 
     internal override void OnWheel(float notches) => Turn(Page - MathF.Sign(notches));
 
-    private protected override void Settle(float offset) => Turn((int)MathF.Round(offset / grid.Cell.X));
+    // A swipe turns one page, however far and fast it went.
+    private protected override void Settle(float offset) => Turn(Math.Clamp((int)MathF.Round(offset / grid.Cell.X), Page - 1, Page + 1));
 
     protected internal override void OnActivate() => GoTo(Page, atOnce: true);
 

@@ -3,7 +3,7 @@ namespace Vorlakin.Game.Ui;
 /// <summary>Builds the boss select: the boss on show, a row of all fifteen, and a row for each difficulty.</summary>
 public static class BossScreen
 {
-    private const float RowWidth = 960, RowHeight = 196, ListWindow = 840, ListCell = 120;
+    private const float RowWidth = 960, RowHeight = 196, ListWindow = 840, ListCell = 120, StandWidth = 740;
 
     public static void Build(Stage stage, Node menus)
     {
@@ -13,9 +13,12 @@ public static class BossScreen
         screen.Close.OnClick(() => game.menu_home.Show());
         screen.Root.WhenShown(() => game.TitleCoinAndGem.Show()).WhenShown(menu.OpenBoss);
 
-        var stand = screen.Body.AddChild("Stand", 0, 330);
-        stand.AddRays(620, Palette.Edge.WithAlpha(0.5f)).At(0, 20);
-        menu.typeboss_2_type = [.. Enumerable.Range(0, menu.total_num_boss).Select(boss => AddEntry(stand, boss))];
+        screen.Body.AddRays(620, Palette.Edge.WithAlpha(0.5f)).At(0, 350);
+        var stand = screen.Body.AddSnapList("Stand", StandWidth, 560, StandWidth).At(0, 330);
+        menu.chosenBoss = stand.OnPage(_ => menu.MoveByDragBoss());
+        menu.typeboss_2_type = [.. Enumerable.Range(0, menu.total_num_boss).Select(boss => AddEntry(stand.Content.AddChild("Page"), boss))];
+        menu.ChosenBoss_bar = screen.Body.AddProgress(ListWindow - 120, 20, Palette.Gold).At(0, -138);
+        stand.OnScroll(value => menu.MoveBar(value, 0));
         menu.star_of_boss = [.. Enumerable.Range(0, menu.total_num_boss).Select(_ => new Boss())];
         menu.txtNameOfBoss = screen.Body.AddLabel(null, 60, 700).Tinted(Palette.Gold).At(0, 70);
         menu.previousBTN = screen.Body.AddIconButton("PreviousBoss", "left", Hue.Blue, 120).At(-440, 330).OnClick(menu.PreviousBoss).Node;

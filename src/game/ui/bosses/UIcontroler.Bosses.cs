@@ -36,6 +36,12 @@ public sealed partial class UIcontroler
 
     public Node nextBTN = null!, previousBTN = null!;
 
+    /// <summary>The bosses' pictures side by side, one to a page, turned by a swipe. Its page is the boss on show.</summary>
+    public SnapList? chosenBoss;
+
+    /// <summary>How far along the bosses the list has turned.</summary>
+    public Image? ChosenBoss_bar;
+
     public Label txtNameOfBoss = null!;
 
     /// <summary>The star marks of easy, medium and hard.</summary>
@@ -108,6 +114,8 @@ public sealed partial class UIcontroler
 
         txtNameOfBoss.Text = language.NameBoss[showing_boss];
         typeboss_2_type[showing_boss].Show();
+        if (chosenBoss != null && chosenBoss.Page != showing_boss)
+            chosenBoss.GoTo(showing_boss);
         Show_Start();
     }
 
@@ -161,6 +169,34 @@ public sealed partial class UIcontroler
     {
         showing_boss = boss;
         OpenBoss();
+    }
+
+    /// <summary>Shows boss <paramref name="b"/>.</summary>
+    public void Chon_Boss(int b)
+    {
+        showing_boss = b;
+        OpenBoss();
+    }
+
+    /// <summary>The boss mode's door: boss mode, from the first boss.</summary>
+    public void ShowAutoBossOnClickBoss()
+    {
+        Controller.isplaywithBoss = true;
+        Chon_Boss(0);
+        chosenBoss?.GoTo(0);
+    }
+
+    /// <summary>The list has come to rest on another boss.</summary>
+    public void MoveByDragBoss()
+    {
+        if (chosenBoss != null)
+            Chon_Boss(chosenBoss.Page);
+    }
+
+    public void MoveBar(float x, float y)
+    {
+        if (ChosenBoss_bar != null)
+            ChosenBoss_bar.Fill = x;
     }
 
     /// <summary>Keeps the row of buttons under the boss on show.</summary>

@@ -80,7 +80,7 @@ public sealed class HomeScreen
         menus.Order = Orders.Home;
         stage.Home = new HomeScreen(stage, menus);
         BossScreen.Build(stage, menus);
-        stage.Home.Boss.Hides(stage.Home.Root).OnClick(() => stage.Game.boss_image!.Show());
+        stage.Home.Boss.Hides(stage.Home.Root).OnClick(() => stage.Game.boss_image!.Show()).OnClick(stage.Menu.ShowAutoBossOnClickBoss);
         ModeLocks.Build(stage, stage.Home, menus);
         HangarScreen.Build(stage, menus);
         CoinShopScreen.Build(stage, menus);
