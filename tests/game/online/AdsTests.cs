@@ -28,6 +28,28 @@ public sealed class AdsTests
         Assert.Equal((before + amount, 1, true), (run.Store.GetInt(kind), run.Store.GetInt(Keys.Quest(quest)), run.Store.Has(cooldown)));
     }
 
+    [Theory]
+    [InlineData("OpenShop", null, "ShopCoinsVideo", Keys.Gold, 200)]
+    [InlineData("OpenShop", "ShopTab3", "ShopGemsVideo", Keys.Gem, 1)]
+    [InlineData("OpenFreeRewards", null, "FreeCoinsVideo", Keys.Gold, 200)]
+    [InlineData("OpenFreeRewards", null, "FreeGemsVideo", Keys.Gem, 1)]
+    public void A_shop_video_button_pays_once_and_then_waits(string door, string? tab, string button, string kind, int amount)
+    {
+        using var run = GameRun.AtHome();
+        var before = run.Store.GetInt(kind);
+        run.Tap(door);
+        if (tab != null)
+            run.Tap(tab);
+        run.Tap(button);
+        run.WatchVideo();
+        run.Wait(5);
+        if (run.CanTap("RewardOk"))
+            run.Tap("RewardOk");
+
+        Assert.Equal(before + amount, run.Store.GetInt(kind));
+        Assert.False(run.CanTap(button));
+    }
+
     [Fact]
     public void The_revive_video_outlasts_the_countdown_and_the_results_video_pays_once()
     {
