@@ -32,7 +32,7 @@ public static class Flamingo
             RandomYMax = 2.9f,
             InfoBoss = MiniBossParts.WithHealth<MiniBoss12.Info_Dificulty_Boss>(
                 early: 12500,
-                late: 26000,
+                late: 18000,
                 new(HesoSpeed: 1.15f, _BulletSpeed: 0.5f, _BulletNum: 6, _AccelerationSpeed: 0.7f),
                 new(1.05f, 0.55f, 8, 0.8f),
                 new(0.98f, 0.6f, 9, 0.9f),
