@@ -20,7 +20,7 @@ public static class Ostrich
             Force = new Vector2(0, -5),
             InfoBoss = MiniBossParts.WithHealth<MiniBoss3.Info_Dificulty_Boss>(
                 early: 5000,
-                late: 14000,
+                late: 7000,
                 new(Health_SmallBoss: 400, CountSmallBoss: 2, Force: 2, BounCiness: 0.85f),
                 new(500, 3, 2.3f, 0.9f),
                 new(600, 4, 2.6f, 0.95f),
