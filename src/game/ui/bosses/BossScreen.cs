@@ -61,7 +61,7 @@ public static class BossScreen
         button.Caption.Says((boss + 1).Plain());
         var selected = button.Node.AddBox("kit/ring", 124, 124).Tinted(Palette.Gold).Node.Hide();
         selected.SiblingIndex = 0;
-        button.OnClick(() => menu.ChosenBoss(boss));
+        button.OnClick(() => menu.Chon_Boss(boss));
     }
 
     private static (Node Star, Label Reward, Node FirstClear) AddRow(Node rows, int index, string key, Hue hue, Action start)

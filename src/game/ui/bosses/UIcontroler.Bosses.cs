@@ -164,14 +164,7 @@ public sealed partial class UIcontroler
         OpenBoss();
     }
 
-    /// <summary>The button of boss <paramref name="boss"/> in the row.</summary>
-    public void ChosenBoss(int boss)
-    {
-        showing_boss = boss;
-        OpenBoss();
-    }
-
-    /// <summary>Shows boss <paramref name="b"/>.</summary>
+    /// <summary>Shows boss <paramref name="b"/>: the list's page, its button in the row, or the door's first boss.</summary>
     public void Chon_Boss(int b)
     {
         showing_boss = b;
