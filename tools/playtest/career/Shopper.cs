@@ -22,7 +22,7 @@ public sealed class Shopper(GameRun run)
     private (int Power, int Limit) Levels => (run.Store.GetInt(Keys.Power(0)), run.Store.GetInt(Keys.LimitLv(0)));
 
     /// <summary>The hangar's two upgrade buttons, power first: more damage is what a stuck player feels first.</summary>
-    private static readonly (string Button, string Video)[] Upgrades = [("UpgradePower", "VideoPower"), ("UpgradeLimit", "VideoLimit")];
+    private static readonly (string Button, string Video)[] Upgrades = [("PowerUpgrade", "PowerVideo"), ("LimitUpgrade", "LimitVideo")];
 
     /// <summary>At home, before the campaign is opened: takes every upgrade that the wallet and the campaign allow.</summary>
     public void AtHome()
