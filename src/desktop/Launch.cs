@@ -42,7 +42,8 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
                 Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
                 OpenUrl = address => OpenInBrowser(address, log),
                 RequestQuit = closing.Cancel,
-                ContentProgress = () => (window.ArtProgress + speaker.Progress) / 2,
+                // The art goes on loading behind the play scene's own loading screen, and what is seen before it is there is fetched at once.
+                ContentProgress = () => speaker.Progress,
             },
         });
         log.Info($"Vorlakin {world.Platform.Version}, seed {Seed}");
@@ -66,6 +67,7 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
                 return;
 
             log.Info(Milestones.Ready);
+            window.IsLoadingScreenUp = false;
             window.Stepped -= NoteWhenReady;
         }
     }

@@ -4,8 +4,9 @@ using System.Diagnostics;
 namespace Vorlakin.Desktop;
 
 /// <summary>
-/// Rasterises the art on spare cores, and feeds it to the atlas between frames. Small pictures all come now, as dozens
-/// may appear at once in a fight. Large ones come until the budget is spent; the renderer fetches the rest when they are seen.
+/// Rasterises the art on spare cores, and feeds it to the atlas between frames, while the game goes on: what the first
+/// screens show comes first. Small pictures all come, as dozens may appear at once in a fight. Large ones come until the
+/// budget is spent; the renderer fetches the rest, and anything not here yet, when they are seen.
 /// </summary>
 public sealed class ArtLoader(Assets assets, Rasteriser rasteriser, Log log) : IDisposable
 {
@@ -19,15 +20,16 @@ public sealed class ArtLoader(Assets assets, Rasteriser rasteriser, Log log) : I
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(12);
 
+    /// <summary>The folders of what a first run shows up to its first level's first waves: the loading picture, the kit, and play.</summary>
+    private static readonly HashSet<string> SeenFirst =
+        ["kit", "home", "hud", "icons", "items", "level", "backdrops", "fighters", "hens", "shots", "enemyshots", "pickups", "effects"];
+
     private readonly BlockingCollection<Batch> finished = new(MostWaiting);
     private readonly CancellationTokenSource stop = new();
     private Task? loading;
     private volatile bool isBudgetSpent;
     private volatile int total = int.MaxValue;
     private int delivered;
-
-    /// <summary>The share of the files that have been dealt with.</summary>
-    public float Progress => IsDone ? 1 : (float)delivered / total;
 
     public bool IsDone => delivered == total;
 
@@ -60,12 +62,15 @@ public sealed class ArtLoader(Assets assets, Rasteriser rasteriser, Log log) : I
     private void Load()
     {
         var figures = Read(RigData.Folder, ".json", key => RigData.Load(assets, key))
-            .Select(rig => (Sprites: rig.Skins.Values.SelectMany(skin => skin.Parts).Distinct(), IsLarge: IsLarge(rig.Bounds, 1)));
+            .Select(rig => (Sprites: rig.Skins.Values.SelectMany(skin => skin.Parts).Distinct(), IsLarge: IsLarge(rig.Bounds, 1), rig.Name));
         var pictures = Read(Sprite.Folder, ".svg", key => Sprite.Load(assets, key))
-            .Select(sprite => (Sprites: (IEnumerable<Sprite>)[sprite], IsLarge: IsLarge(sprite.Bounds, sprite.Resolution)));
+            .Select(sprite => (Sprites: (IEnumerable<Sprite>)[sprite], IsLarge: IsLarge(sprite.Bounds, sprite.Resolution), sprite.Name));
 
         // Otherwise the order is that of the folders, which puts what is seen together on one page.
-        var files = figures.Concat(pictures).OrderBy(file => file.IsLarge).ToList();
+        var files = figures.Concat(pictures)
+            .OrderBy(file => file.IsLarge)
+            .ThenBy(file => !SeenFirst.Contains(file.Name.Split('/')[0]))
+            .ToList();
         total = files.Count;
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 2, 1, 6), CancellationToken = stop.Token };
         Parallel.ForEach(Partitioner.Create(files, EnumerablePartitionerOptions.NoBuffering), cores, file =>

@@ -3,8 +3,8 @@ namespace Vorlakin.Desktop;
 /// <summary>Prepares all effects and scores on other threads.</summary>
 internal sealed class SoundLoader(Assets assets, Log log)
 {
-    /// <summary>The art wants cores too, and has far more to do.</summary>
-    private const int Workers = 2;
+    /// <summary>The play scene waits for the sound and not for the art, so the sound takes more of the cores.</summary>
+    private const int Workers = 4;
 
     private volatile int total = int.MaxValue;
     private int done;

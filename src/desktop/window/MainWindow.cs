@@ -50,7 +50,8 @@ internal sealed class MainWindow : GraphicsHost
     /// <summary>Raised once a frame after the world's steps, also while the world is held.</summary>
     public event Action? Stepped;
 
-    public float ArtProgress => art.Progress;
+    /// <summary>While it is, a pause goes unseen.</summary>
+    public bool IsLoadingScreenUp { get; set; } = true;
 
     /// <summary>Call this first of all: it also has the SVG library compiled, which takes as long as opening the window.</summary>
     public static Task<SKBitmap> PaintIcon(Assets assets, Log log) =>
@@ -115,8 +116,9 @@ internal sealed class MainWindow : GraphicsHost
         if (!art.IsDone)
             return;
 
-        // Hand back the memory that rasterising took, while the loading picture still hides the pause.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Hand back the memory that rasterising took, if the loading picture still hides the pause.
+        if (IsLoadingScreenUp)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         world.Log.Info($"{Milestones.Art} on {renderer.Atlas.PageCount} pages");
     }
 }
