@@ -22,7 +22,7 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
         using var logFile = new LogFile(Folder, log);
 
         using var builtInService = Service == null ? new BuiltInService(Folder, log) : null;
-        using var window = new MainWindow(assets, icon, log, closing.Token);
+        using var window = new MainWindow(assets, icon, new Scene(LoadingScene.Scene.Name, LoadingScreen.Build), log, closing.Token);
         using var speaker = new Speaker(assets, log);
 
         var world = new World(new WorldOptions

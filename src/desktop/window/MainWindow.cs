@@ -15,6 +15,7 @@ internal sealed class MainWindow : GraphicsHost
     private const string Icon = "app/icon";
 
     private readonly Task<SKBitmap> icon;
+    private readonly Task<List<Tile>> firstPictures;
     private readonly ArtLoader art;
     private readonly Renderer renderer;
     private readonly CancellationToken closing;
@@ -23,8 +24,9 @@ internal sealed class MainWindow : GraphicsHost
     private Controls controls = null!;
     private bool hasShownFrame;
 
+    /// <param name="firstScreen">What the first frame shows: its pictures are rasterised while the window opens.</param>
     /// <exception cref="NoSuitableGraphicsDeviceException">There is no display.</exception>
-    public MainWindow(Assets assets, Task<SKBitmap> icon, Log log, CancellationToken closing)
+    public MainWindow(Assets assets, Task<SKBitmap> icon, Scene firstScreen, Log log, CancellationToken closing)
     {
         if (!Sdl.HasDisplay)
             throw new NoSuitableGraphicsDeviceException("There is no display.");
@@ -40,9 +42,10 @@ internal sealed class MainWindow : GraphicsHost
 
         // Without a window manager the window may never be given the focus, and must not crawl for that.
         InactiveSleepTime = TimeSpan.Zero;
+        var rasteriser = new Rasteriser(assets, log, detail: MathF.Min(1, Oversampling * fullScale));
+        firstPictures = Task.Run(() => PicturesOf(firstScreen, assets, rasteriser));
         ((Xna.IGraphicsDeviceManager)Display).CreateDevice();
 
-        var rasteriser = new Rasteriser(assets, log, detail: MathF.Min(1, Oversampling * fullScale));
         art = new ArtLoader(assets, rasteriser, log);
         renderer = new Renderer(GraphicsDevice, rasteriser);
     }
@@ -89,6 +92,8 @@ internal sealed class MainWindow : GraphicsHost
 
     protected override void Draw(Xna.GameTime time)
     {
+        if (!hasShownFrame)
+            firstPictures.GetAwaiter().GetResult().ForEach(renderer.Atlas.Add);
         GraphicsDevice.Clear(Xna.Color.Black);
         renderer.Draw(world, Letterbox.Fitting(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
     }
@@ -105,6 +110,18 @@ internal sealed class MainWindow : GraphicsHost
         art.Start();
         Sdl.SetMinimumSize(Window.Handle, View.Width / 4, View.Height / 4);
         world.Log.Guard(Icon, () => Sdl.SetIcon(Window.Handle, icon.GetAwaiter().GetResult()));
+    }
+
+    /// <summary>The tiles of what a screen shows, drawn in a world of its own with nothing else in it.</summary>
+    private static List<Tile> PicturesOf(Scene screen, Assets assets, Rasteriser rasteriser)
+    {
+        var (world, list) = (new World(new WorldOptions { Assets = assets }), new DrawList());
+        world.Scenes.Load(screen);
+        world.Draw(list);
+        var sprites = new HashSet<Sprite>();
+        foreach (ref readonly var quad in list.Quads)
+            sprites.Add(quad.Sprite);
+        return sprites.AsParallel().Select(sprite => rasteriser.TileOf(sprite)).ToList();
     }
 
     private void LoadArt()
