@@ -59,7 +59,6 @@ internal sealed class Speaker(Assets assets, Log log) : IDisposable
         }
         else
         {
-            Task.Run(loader.Load);
             alcMakeContextCurrent(context);
             Stream();
             alcMakeContextCurrent(0);
