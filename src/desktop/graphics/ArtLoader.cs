@@ -12,6 +12,9 @@ public sealed class ArtLoader(Assets assets, Rasteriser rasteriser, Log log) : I
 {
     private const int PageBudget = 4;
 
+    /// <summary>Nothing waits for the art, and more at once only costs memory while the play scene is built beside it.</summary>
+    private const int MostCores = 3;
+
     /// <summary>In pixels: above a hen or a fighter, below a boss.</summary>
     private const float LargeArea = 256 * 256;
 
@@ -72,7 +75,7 @@ public sealed class ArtLoader(Assets assets, Rasteriser rasteriser, Log log) : I
             .ThenBy(file => !SeenFirst.Contains(file.Name.Split('/')[0]))
             .ToList();
         total = files.Count;
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 2, 1, 6), CancellationToken = stop.Token };
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 2, 1, MostCores), CancellationToken = stop.Token };
         Parallel.ForEach(Partitioner.Create(files, EnumerablePartitionerOptions.NoBuffering), cores, file =>
         {
             var wanted = file.Sprites.Where(sprite => sprite.Texture == null && !(file.IsLarge && isBudgetSpent));
