@@ -9,7 +9,7 @@ public static class HangarScreen
     private const float BayWidth = 700, BayHeight = 500, BayY = 300, PreviewHeight = 480, PreviewY = 10;
 
     /// <summary>Where the preview's fighter hovers, 190 pixels over the preview's lower edge.</summary>
-    private const float FighterY = PreviewY - PreviewHeight / 2 + 190;
+    private const float FighterY = PreviewY - PreviewHeight / 2 + 190, StandY = FighterY - 120;
 
     public static void Build(Stage stage, Node menus)
     {
@@ -39,9 +39,10 @@ public static class HangarScreen
         limitRow.Video.OnClick(menu.BeforeCheckUpgradeLimitLv);
         (menu.IPOWER, menu.ILIMIT) = (powerRow.Upgrade.Node.AddBadge(), limitRow.Upgrade.Node.AddBadge());
         menu.TutorialStep = [AddHand(powerRow.Upgrade), AddHand(limitRow.Upgrade)];
-        menu.Fighter_CP = AddPower(menu.streng, -390);
-        menu.Total_CP = AddPower(menu.streng, -460);
-        AddExplainer(stage, menus, menu.streng.AddIconButton("ExplainPower", "question", Hue.Blue, 100).At(400, -425));
+        var power = menu.streng.AddCard(RowWidth, 160).At(0, -2 * RowHeight - 10).Node;
+        menu.Fighter_CP = AddPower(power, 36);
+        menu.Total_CP = AddPower(power, -36);
+        AddExplainer(stage, menus, power.AddIconButton("ExplainPower", "question", Hue.Blue, 100).At(410, 0));
 
         menu.buy_plane = screen.Body.AddChild("Purchase", 0, -330);
         menu.buy_plane.AddCard(RowWidth, 300);
@@ -82,21 +83,22 @@ public static class HangarScreen
             parked[fighter].Get<Image>().Sprite = Fighters.All[fighter].Picture();
         }
 
+        // The fighter hovers over its stand, and its flames go behind its price stand.
         var lit = bays[0].AddChild("Lit");
-        menu.midPlayer = lit.AddChild("Light");
-        menu.botPlayer = lit.AddChild("Stands", 0, FighterY - 110);
-        menu.giamaybay = new Node[count];
-        for (var fighter = 0; fighter < count; fighter++)
+        menu.midPlayer = lit.AddChild("Light", 0, FighterY + 10);
+        menu.botPlayer = lit.AddChild("Stands", 0, StandY);
+        foreach (var fighter in Fighters.All)
         {
-            var glow = Fighters.All[fighter].Plain.Color;
-            var light = menu.midPlayer.AddChild("Light" + fighter.Plain(), 0, FighterY + 10).Hide();
-            light.AddRays(520, glow.WithAlpha(0.35f));
-            light.AddBox("kit/glow", 420, 420).Tinted(glow.WithAlpha(0.3f));
-            menu.giamaybay[fighter] = AddStand(menu.botPlayer, fighter, menu.strength_player[fighter], glow);
+            var light = menu.midPlayer.AddChild("Light" + fighter.Type.Plain()).Hide();
+            light.AddRays(520, fighter.Plain.Color.WithAlpha(0.35f));
+            light.AddBox("kit/glow", 420, 420).Tinted(fighter.Plain.Color.WithAlpha(0.3f));
+            AddStand(menu.botPlayer, fighter);
         }
 
         menu.fireanim = HangarPreview.Add(game, lit.AddChild("Preview", 0, PreviewY), new Vector2(BayWidth, PreviewHeight));
         menu.typeplayer_2_type = menu.fireanim.pictures;
+        var tags = lit.AddChild("PriceStands", 0, StandY - 48);
+        menu.giamaybay = [.. menu.strength_player.Select((table, fighter) => AddPriceStand(tags, fighter, table))];
         lit.Add(new LitBay { menu = menu, bays = bays, parked = parked });
 
         // A stop on the bar for each fighter, so that it reads as where the list stands among them.
@@ -116,15 +118,19 @@ public static class HangarScreen
         }
     }
 
-    /// <summary>The stand under a fighter, and on it the price stand: the price while it is for sale, then that it is owned.</summary>
-    private static Node AddStand(Node stands, int fighter, Strength_Player table, Color glow)
+    /// <summary>The lit pad that a fighter hovers over.</summary>
+    private static void AddStand(Node stands, Fighter fighter)
     {
-        var stand = stands.AddChild("Stand" + fighter.Plain()).Hide();
-        stand.AddBox("kit/glow", 420, 110).Tinted(glow.WithAlpha(0.55f));
+        var stand = stands.AddChild("Stand" + fighter.Type.Plain()).Hide();
+        stand.AddBox("kit/glow", 420, 110).Tinted(fighter.Plain.Color.WithAlpha(0.55f));
         stand.AddBox("kit/disc", 300, 52).Tinted(Palette.Deep);
-        stand.AddBox("kit/ring", 300, 52).Tinted(glow.WithAlpha(0.8f));
+        stand.AddBox("kit/ring", 300, 52).Tinted(fighter.Plain.Color.WithAlpha(0.8f));
+    }
 
-        var tag = stand.AddChild("PriceStand", 0, -48);
+    /// <summary>The plate in front of a fighter's stand: its price while it is for sale, then that it is owned.</summary>
+    private static Node AddPriceStand(Node tags, int fighter, Strength_Player table)
+    {
+        var tag = tags.AddChild("PriceStand" + fighter.Plain()).Hide();
         tag.AddBox("kit/pill", 250, 64);
         var price = tag.AddAmount(table.isBuyByGem ? "gem" : "coin", 36).Says(table.priceGold.Grouped());
         var owned = tag.AddLabel("hangar.owned", 34).Tinted(Palette.Green).Node;
@@ -238,10 +244,11 @@ public static class HangarScreen
         return hand;
     }
 
-    private static Label AddPower(Node panel, float y)
+    /// <summary>A line of combat power on the left, and at its child 0, the VIP bonus on the right, short of the explainer's button.</summary>
+    private static Label AddPower(Node card, float y)
     {
-        var text = panel.AddLabel(null, 40, 560, Align.Left).At(-460, y);
-        text.Node.AddLabel(null, 32, 400, Align.Left).At(600, 0).Node.Hide();
+        var text = card.AddLabel(null, 40, 470, Align.Left).At(-460, y);
+        text.Node.AddLabel(null, 32, 300, Align.Right).At(790, 0).Node.Hide();
         return text;
     }
 }

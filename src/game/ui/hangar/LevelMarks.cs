@@ -8,7 +8,7 @@ public sealed class LevelMarks : Component
 {
     public const float Width = 15, Height = 20;
     private const int PerLine = 20, Group = 5;
-    private const float Pitch = 20, GroupGap = 10, LineHeight = 26;
+    private const float Pitch = 20, GroupGap = 10, LineHeight = 28;
 
     /// <summary>The length of a full line.</summary>
     public const float Length = PerLine * Pitch + (PerLine / Group - 1) * GroupGap;
