@@ -101,12 +101,14 @@ public class HangarTests
     {
         using var run = OpenHangar(3, gold: 40_000);
         run.Tap("Fighter3");
+        Assert.Contains("Clear level 4", ShownTexts(run.Menu.buy_plane));
         run.Tap("BuyFighter");
         Assert.True(run.IsShown("UpgradeLocked"));
         Assert.Equal((0, 40_000), (run.Stored(Keys.FighterOwned(3)), run.Gold));
 
         using var later = OpenHangar(4, gold: 40_000);
         later.Tap("Fighter3");
+        Assert.DoesNotContain("Clear level 4", ShownTexts(later.Menu.buy_plane));
         later.Tap("BuyFighter");
         Assert.Equal((1, 40_000 - later.Menu.strength_player[3].priceGold), (later.Stored(Keys.FighterOwned(3)), later.Gold));
         Assert.True(later.IsShown("PowerUpgrade"));

@@ -27,6 +27,7 @@ internal sealed class MenuShots : IShots
         new("menus/hangar-hint", studio => FromDefeat(studio)),
         new("menus/hangar-buy", studio => From(studio, 7, run => Tap(run, "OpenHangar", "Fighter3"))),
         new("menus/hangar-locked", studio => From(studio, 1, run => Tap(run, "OpenHangar", "Fighter4", "BuyFighter"))),
+        new("menus/hangar-waiting", studio => From(studio, 7, run => Tap(run, "OpenHangar", "Fighter6"))),
         new("menus/hangar-max", studio => From(studio, 60, run => Tap(run, "OpenHangar", "Fighter6"), save: AtMaximum)),
         new("menus/hangar-vip", studio => From(studio, 60, run => Tap(run, "OpenHangar", "Fighter2"), save: save => save.SetInt(Keys.Vip, 10))),
         new("menus/hangar-turning-list", TurningList),

@@ -44,14 +44,17 @@ public static class HangarScreen
         menu.Total_CP = AddPower(power, -36);
         AddExplainer(stage, menus, power.AddIconButton("ExplainPower", "question", Hue.Blue, 100).At(410, 0));
 
-        menu.buy_plane = screen.Body.AddChild("Purchase", 0, -330);
-        menu.buy_plane.AddCard(RowWidth, 300);
-        var buy = menu.buy_plane.AddPriceButton("BuyFighter", "Buyfighter", "coin", Hue.Green, 460, 170).At(-215, 0).OnClick(menu.BuyByGold);
+        menu.buy_plane = screen.Body.AddChild("Purchase", 0, -360);
+        menu.buy_plane.AddCard(RowWidth, 400);
+        menu.PlanePower = menu.buy_plane.AddLabel(null, 44, 900).At(0, 125);
+        menu.PlaneLock = menu.buy_plane.AddAmount("lock", 38);
+        menu.PlaneLock.Tinted(Palette.Soft).Node.Parent!.At(0, 55);
+        var buy = menu.buy_plane.AddPriceButton("BuyFighter", "Buyfighter", "coin", Hue.Green, 460, 170).At(-215, -85).OnClick(menu.BuyByGold);
         (menu.priceGoldPlane, menu.BieuTuongMua) = (buy.Price, PriceIcon(buy));
         menu.NOTEBUYFIGHTER = buy.Node.AddBadge();
 
         // A video lends the fighter for one trial, in its plain look.
-        menu.buy_plane.AddButton("TryFighter", "TestSkin", Hue.Blue, 400, 150, "video").At(245, 0)
+        menu.buy_plane.AddButton("TryFighter", "TestSkin", Hue.Blue, 400, 150, "video").At(245, -85)
             .OnClick(() => stage.Ads.ShowVideoAd(VideoReward.PlainFighterTrial));
 
         var (sheet, message) = menus.AddNotice("UpgradeLocked", "map.locked");
@@ -59,7 +62,8 @@ public static class HangarScreen
 
         var door = stage.Home.AddEntry(HomeEntry.Hangar).Shows(screen.Root).Hides(stage.Home.Root);
         menu.NoteUpgrade = [door.Node.AddBadge()];
-        screen.Root.WhenShown(() => game.TitleCoinAndGem.Show()).WhenShown(menu.OpenPlayer).WhenShown(menu.CheckTutorialUograde);
+        screen.Root.WhenShown(() => game.TitleCoinAndGem.Show()).Add(new OpenPlayerByOnEnable { UI = menu });
+        screen.Root.WhenShown(menu.CheckTutorialUograde);
     }
 
     /// <summary>

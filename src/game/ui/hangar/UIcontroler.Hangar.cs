@@ -62,6 +62,9 @@ public sealed partial class UIcontroler
     public Node maxbtn_lv = null!, maxbtn_pow = null!, upgrade_lv = null!, upgrade_pow = null!;
 
     public Label priceGoldPlane = null!;
+
+    /// <summary>On the buy side: the combat power that the fighter comes with, and the level that its sale waits for.</summary>
+    public Label PlanePower = null!, PlaneLock = null!;
     public Image BieuTuongMua = null!, ImageLimitLv = null!, ImagePower = null!;
 
     /// <summary>The two rows of level marks. Child i is mark i, and its child 0 is the mark's filled look.</summary>
@@ -144,7 +147,10 @@ public sealed partial class UIcontroler
         streng.SetActive(isOwned);
         buy_plane.SetActive(!isOwned);
         if (!isOwned)
+        {
             PriceOfPlane();
+            ShowForSale();
+        }
         if (Big_Shop is { IsActiveInTree: true } && fireanim is { IsLive: true })
             fireanim.FireNow(Shown);
         Show_strength();
@@ -184,6 +190,15 @@ public sealed partial class UIcontroler
     {
         priceGoldPlane.Text = Table.priceGold.Grouped();
         BieuTuongMua.Sprite = Kit.Icon(Table.isBuyByGem ? "gem" : "coin");
+    }
+
+    /// <summary>What a fighter that is not owned brings, and until which level it waits.</summary>
+    private void ShowForSale()
+    {
+        PlanePower.Text = "<color=yellow>" + language.Fighter_CP + "</color>" + ShowCP_Fighter(Shown).Grouped();
+        var level = levelToActiveFighter[Shown];
+        PlaneLock.Node.Parent!.SetActive(LevelsCleared < level);
+        PlaneLock.Text = language.PassLevel + level.Plain();
     }
 
     public void BuyByGold()
