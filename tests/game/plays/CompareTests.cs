@@ -56,14 +56,17 @@ public class CompareTests
         Tally[] tallies =
         [
             new(10, 9, 1, 100, 0), new(10, 9, 1, 125, 0), new(10, 8, 2, 130, 0), new(10, 2, 8, 150, 0), new(10, 0, 10, null, 0),
+            new(10, 5, 5, 200, 0), new(10, 3, 7, 160, 0),
         ];
         var steps = DifficultyStep.Climb("band", tallies);
 
-        Assert.Equal([1, 2, 3, 4], steps.Select(step => step.Difficulty));
-        Assert.Equal([1.25, 1.04, 1.154, null], steps.Select(step => step.SlowerBy));
-        Assert.Equal([0, 0.1, 0.6, 0.2], steps.Select(step => step.WinsLost));
-        Assert.Equal([0, 0.1, 0.6, 0.2], steps.Select(step => step.ExtraDeaths));
-        Assert.Equal([true, false, true, true], steps.Select(step => step.IsClear));
+        Assert.Equal([1, 2, 3, 4, 5, 6], steps.Select(step => step.Difficulty));
+        Assert.Equal([1.25, 1.04, 1.154, null, null, 0.8], steps.Select(step => step.SlowerBy));
+        Assert.Equal([0, 0.1, 0.6, 0.2, -0.5, 0.2], steps.Select(step => step.WinsLost));
+        Assert.Equal([0, 0.1, 0.6, 0.2, -0.5, 0.2], steps.Select(step => step.ExtraDeaths));
+
+        // The last two are harder on one count, but easier on another by as much as a step.
+        Assert.Equal([true, false, true, true, false, false], steps.Select(step => step.IsClear));
     }
 
     [Fact]

@@ -54,7 +54,10 @@ public sealed record DifficultyStep(string Band, int Difficulty, Tally Tally, do
     /// <summary>The steps that a player feels: a sixth fewer wins, half a life more a play, or a fifth longer to clear.</summary>
     public const double ClearWinsLost = 1.0 / 6, ClearExtraDeaths = 0.5, ClearSlowerBy = 1.2;
 
-    public bool IsClear => WinsLost >= ClearWinsLost || ExtraDeaths >= ClearExtraDeaths || SlowerBy >= ClearSlowerBy;
+    /// <summary>Harder by a step that a player feels on one count, and easier by one on none.</summary>
+    public bool IsClear =>
+        (WinsLost >= ClearWinsLost || ExtraDeaths >= ClearExtraDeaths || SlowerBy >= ClearSlowerBy)
+        && WinsLost > -ClearWinsLost && ExtraDeaths > -ClearExtraDeaths && !(SlowerBy <= 1 / ClearSlowerBy);
 
     /// <summary>The step of each difficulty above the lowest, from the tallies in order of difficulty.</summary>
     public static List<DifficultyStep> Climb(string band, IReadOnlyList<Tally> tallies) =>
