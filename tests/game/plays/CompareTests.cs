@@ -24,6 +24,22 @@ public class CompareTests
     }
 
     [Theory]
+    [InlineData("boss 0")]
+    [InlineData("miniboss 2")]
+    [InlineData("miniboss 4")]
+    public void A_boss_that_takes_on_the_health_of_its_own_row_is_not_counted_as_hurt(string wave)
+    {
+        using var run = GameRun.AtHome(10).WithWaves(11, wave).StartPlay(11).StandBy();
+        var meter = DamageMeter.Attach(run);
+        run.Wait(10);
+        Assert.Equal(0, meter.Damage);
+
+        run.HoldFire().Enemies[0].Vacham(7);
+        run.Step();
+        Assert.Equal(7, meter.Damage, 3);
+    }
+
+    [Theory]
     [InlineData(10, 4, 6)]
     [InlineData(10, -5, 10)]
     [InlineData(-2, -5, 0)]

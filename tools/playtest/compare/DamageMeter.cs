@@ -1,8 +1,8 @@
 namespace Vorlakin.Playtest;
 
 /// <summary>
-/// Counts the health that the enemies lose while a play runs, and the seconds in which there was one on the screen to be
-/// shot at. It only reads the world.
+/// Counts the health that the enemies lose to hits while a play runs, and the seconds in which there was one on the
+/// screen to be shot at. It only reads the world.
 /// </summary>
 public sealed class DamageMeter : Component
 {
@@ -12,6 +12,11 @@ public sealed class DamageMeter : Component
     /// <summary>Each enemy seen at the last step, with the health that it had then.</summary>
     private Dictionary<Done_DestroyByContact, float> seen = [], now = [];
 
+    /// <summary>The enemies hit since the last step. A fall of health without a hit is a boss taking on its own numbers.</summary>
+    private readonly HashSet<Done_DestroyByContact> struck = [];
+
+    private readonly HashSet<Done_DestroyByContact> watched = [];
+
     /// <summary>The health taken off the enemies, a kill counting only for what the enemy had left.</summary>
     public double Damage { get; private set; }
 
@@ -20,6 +25,9 @@ public sealed class DamageMeter : Component
 
     /// <summary>Starts counting in the run's world. It counts from the next step until the world ends.</summary>
     public static DamageMeter Attach(GameRun run) => run.World.Root.AddChild("DamageMeter").Add<DamageMeter>();
+
+    /// <summary>What a fall of health from <paramref name="before"/> to <paramref name="after"/> took, below nothing not counted.</summary>
+    public static double Lost(float before, float after) => Math.Max(0, Math.Max(before, 0) - Math.Max(after, 0));
 
     protected override void OnLateStep()
     {
@@ -31,21 +39,22 @@ public sealed class DamageMeter : Component
                 continue;
             now[enemy] = enemy.m;
             onScreen |= Screen.Contains(collider.Node.Position.XY);
-            Damage += Lost(seen.TryGetValue(enemy, out var before) ? before : enemy.MauNguyenBan, enemy.m);
+            if (watched.Add(enemy))
+                enemy.Struck += () => struck.Add(enemy);
+            else if (seen.TryGetValue(enemy, out var before) && struck.Contains(enemy))
+                Damage += Lost(before, enemy.m);
         }
 
-        // An enemy that has gone from the field was either killed, and lost what it had left, or flew away unhurt.
+        // One that has gone from the field after a hit was killed by it, and lost what it had left.
         foreach (var (enemy, before) in seen)
         {
-            if (!now.ContainsKey(enemy) && enemy.m <= 0)
+            if (!now.ContainsKey(enemy) && struck.Contains(enemy))
                 Damage += Lost(before, enemy.m);
         }
 
         if (onScreen)
             TargetSeconds += Clock.StepSeconds;
+        struck.Clear();
         (seen, now) = (now, seen);
     }
-
-    /// <summary>What a fall of health from <paramref name="before"/> to <paramref name="after"/> took, below nothing not counted.</summary>
-    public static double Lost(float before, float after) => Math.Max(0, Math.Max(before, 0) - Math.Max(after, 0));
 }
