@@ -15,7 +15,7 @@ public static class Comparison
     public static readonly Band[] Bands =
     [
         new("early", new Upgrades(Power: 10, Limit: 10), [3, 6, 8]),
-        new("middle", new Upgrades(Power: 20, Limit: 12), [22, 27, 29]),
+        new("middle", new Upgrades(Power: 20, Limit: 12), [27, 28, 29]),
         new("late", new Upgrades(Power: 30, Limit: 13), [46, 53, 56]),
     ];
 
