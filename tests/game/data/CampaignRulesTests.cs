@@ -227,25 +227,12 @@ public sealed class CampaignRulesTests
         }
     }
 
-    /// <summary>What a wave adds to the plain flock that sways and drops eggs.</summary>
+    /// <summary>What a wave adds to the plain flock that sways and drops eggs: its features that are neither its family nor a boss.</summary>
     private static IEnumerable<string> Ingredients(Level.BaseOfWave wave)
     {
-        if (wave is Level.Meteorite)
-            yield return "shower";
-        if (wave is not Level.Basic hens)
-            yield break;
-        if (hens.istrung)
-            yield return "eggs";
-        if (hens.isnhim)
-            yield return "spikes";
-        if (hens.typeElectric != 0)
-            yield return "links";
-        if (hens.findAndKill.isfindPlayer || hens.TypeOfWave == ChasingFormation)
-            yield return "dive";
-        if (hens.findAndKill.isdanduoi != ShotKind.Straight || hens.veloboom.IsFindPlayer)
-            yield return "fire";
-        if (hens.typeOption != WaveOptions.Sway)
-            yield return "follow-up";
+        string[] plain = [$"then {WaveOptions.Sway}", "dive 0", $"fire {ShotKind.Straight} {false}"];
+        return Features(wave).Where(feature =>
+            !Families.ContainsKey(feature) && !plain.Contains(feature) && !feature.StartsWith("boss", StringComparison.Ordinal));
     }
 
     private static HashSet<string> LooksOf(int formation) =>
