@@ -3,7 +3,7 @@ namespace Vorlakin.Game.Ui;
 /// <summary>Builds the hangar: the fighters' bays with the wheel beside them, the row of all seven, and the upgrades or the price.</summary>
 public static class HangarScreen
 {
-    private const float RowWidth = 980, RowHeight = 196, IconCell = 140;
+    private const float RowWidth = 980, RowHeight = 216, IconCell = 140;
 
     /// <summary>The window of the bays, and in a bay, the window of the firing preview, with room beneath it for the stand.</summary>
     private const float BayWidth = 700, BayHeight = 500, BayY = 300, PreviewHeight = 480, PreviewY = 10;
@@ -22,9 +22,9 @@ public static class HangarScreen
         menu.Previous = screen.Body.AddIconButton("PreviousFighter", "left", Hue.Blue, 110).At(-420, 580).OnClick(menu.PreviousPlayer).Node;
         menu.Next = screen.Body.AddIconButton("NextFighter", "right", Hue.Blue, 110).At(420, 580).OnClick(menu.NextPlayer).Node;
         stage.Link(() => AddWheel(screen.Body, menu, game));
-        AddIcons(screen.Body.AddChild("Fighters", 0, -60), menu);
+        AddIcons(screen.Body.AddChild("Fighters", 0, -70), menu);
 
-        menu.streng = screen.Body.AddChild("Upgrades", 0, -250);
+        menu.streng = screen.Body.AddChild("Upgrades", 0, -280);
         var powerRow = AddRow(menu.streng, 0, "Power", "Power", Palette.Green, Marks(menu, table => table.max_power));
         (menu.power, menu.power_image, menu.maxbtn_pow) = (powerRow.Level, powerRow.Marks, powerRow.Max);
         (menu.upgrade_pow, menu.price_power, menu.ImagePower) = (powerRow.Upgrade.Node, powerRow.Upgrade.Price, PriceIcon(powerRow.Upgrade));
@@ -44,7 +44,7 @@ public static class HangarScreen
         menu.Total_CP = AddPower(power, -36);
         AddExplainer(stage, menus, power.AddIconButton("ExplainPower", "question", Hue.Blue, 100).At(410, 0));
 
-        menu.buy_plane = screen.Body.AddChild("Purchase", 0, -360);
+        menu.buy_plane = screen.Body.AddChild("Purchase", 0, -420);
         menu.buy_plane.AddCard(RowWidth, 400);
         menu.PlanePower = menu.buy_plane.AddLabel(null, 44, 900).At(0, 125);
         menu.PlaneLock = menu.buy_plane.AddAmount("lock", 38);
