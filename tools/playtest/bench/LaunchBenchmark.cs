@@ -26,6 +26,7 @@ internal sealed class LaunchBenchmark : IBenchmark
 
         // A silent sound device, so that the music is made and counted on any machine.
         launch.Environment["ALSOFT_DRIVERS"] = "null";
+        var load = MachineLoad();
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(launch)!;
         try
@@ -33,7 +34,8 @@ internal sealed class LaunchBenchmark : IBenchmark
             var (window, playable) = (SecondsUntil(Milestones.Window), SecondsUntil(Milestones.Ready));
             Steer();
             game.Refresh();
-            return [new("start.window_s", window, "s"), new("start.playable_s", playable, "s"), new("memory.peak_mb", game.PeakWorkingSet64 >> 20, "MB")];
+            Measurement[] figures = [new("start.window_s", window, "s"), new("start.playable_s", playable, "s"), new("memory.peak_mb", game.PeakWorkingSet64 >> 20, "MB")];
+            return load is { } threads ? [.. figures, new("start.load", threads, "threads")] : figures;
         }
         finally
         {
@@ -55,6 +57,15 @@ internal sealed class LaunchBenchmark : IBenchmark
             return clock.Elapsed.TotalSeconds;
         }
     }
+
+    /// <summary>
+    /// The threads that wanted a core, on average over the last minute, where the system says. The launch waits for cores,
+    /// so its figures mean little without it.
+    /// </summary>
+    private static double? MachineLoad() =>
+        File.Exists("/proc/loadavg") && double.TryParse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture, out var load)
+            ? load
+            : null;
 
     /// <summary>Holds the pointer down in the middle of the screen, where the window is, and weaves.</summary>
     private static void Steer()
