@@ -17,16 +17,21 @@ public sealed class Monkey(int seed, Store store)
     private const float DeadEndSeconds = 30;
 
     /// <summary>A single step that takes longer than this has stalled.</summary>
+    /// <summary>The share of its moves in play that a monkey spends flying rather than poking about.</summary>
+    private const double FlyingShare = 0.85;
+
     private static readonly TimeSpan StallStep = TimeSpan.FromSeconds(10);
 
     private readonly Random random = new(seed);
     private readonly SortedSet<string> screens = new(StringComparer.Ordinal);
     private readonly List<string> errors = [], deadEnds = [];
-    private float gameSeconds, stuckSeconds, lastLook;
+    private float gameSeconds, stuckSeconds, lastLook, relaunchAt, sameSince, patience;
+    private HashSet<string> lastShown = [];
 
     public MonkeyReport Run(float minutes)
     {
         GameRun? run = null;
+        relaunchAt = NextRelaunch();
         try
         {
             run = new GameRun(new WorldOptions { Seed = seed, Store = store, StartDate = Saves.DayOf(store) }).FinishLoading();
@@ -56,7 +61,12 @@ public sealed class Monkey(int seed, Store store)
     {
         var roll = random.NextDouble();
         var targets = run.Tappable();
-        if (roll < 0.6 && targets.Count > 0)
+        var wayOut = targets.Where(target => IsWayOut(target.Control.Node.Name)).ToList();
+        if (MonkeyScreens.InPlay(run.World) && random.NextDouble() < FlyingShare)
+            Fly(run);
+        else if (gameSeconds - sameSince > patience && wayOut.Count > 0)
+            run.Tap(wayOut[random.Next(wayOut.Count)].Point);
+        else if (roll < 0.6 && targets.Count > 0)
             run.Tap(targets[random.Next(targets.Count)].Point);
         else if (roll < 0.72)
             run.Tap(AnyPoint());
@@ -64,14 +74,41 @@ public sealed class Monkey(int seed, Store store)
             run.Drag(AnyPoint(), AnyPoint(), steps: random.Next(2, 40));
         else if (roll < 0.96)
             Wait(run, 1 + random.NextSingle() * 6);
-        else if (roll < 0.985)
-            LeaveAndReturn(run);
         else
+            LeaveAndReturn(run);
+
+        if (gameSeconds >= relaunchAt)
             run = Relaunch(run);
 
         Wait(run, 0.1f + random.NextSingle() * 0.8f);
         Look(run);
     }
+
+    /// <summary>
+    /// Flies as a player does: holds the fighter and sweeps it to and fro under the hens for a few seconds. A monkey that
+    /// only poked at the play would never win the first flight, and so would never see the menus of a new install.
+    /// </summary>
+    private void Fly(GameRun run)
+    {
+        var seconds = 2 + random.NextSingle() * 6;
+        var steps = (int)(seconds * Clock.StepsPerSecond);
+        var (height, phase, turns) = (View.Height * (0.12f + random.NextSingle() * 0.25f), random.NextSingle() * MathF.Tau, 0.5f + random.NextSingle() * 2);
+        Vector2 At(int step) => new(View.Width * (0.5f + 0.42f * MathF.Sin(phase + MathF.Tau * turns * step / steps)), height);
+        run.Press(At(0));
+        for (var step = 1; step <= steps; step++)
+        {
+            run.MoveTo(At(step));
+            ThrowOnStall(run);
+        }
+
+        run.Release();
+        gameSeconds += seconds;
+    }
+
+    /// <summary>The back arrows, crosses and OK buttons that a bored player looks for.</summary>
+    private static bool IsWayOut(string name) =>
+        name.EndsWith("Back", StringComparison.Ordinal) || name.EndsWith("Close", StringComparison.Ordinal) ||
+        name.EndsWith("Done", StringComparison.Ordinal) || name.EndsWith("Ok", StringComparison.Ordinal);
 
     private Vector2 AnyPoint() => new(random.NextSingle() * View.Width, random.NextSingle() * View.Height);
 
@@ -82,12 +119,15 @@ public sealed class Monkey(int seed, Store store)
         run.World.SetFocus(true);
     }
 
+    /// <summary>A player leaves for good now and then, though seldom before a first level is over.</summary>
+    private float NextRelaunch() => gameSeconds + 90 + random.NextSingle() * 420;
+
     /// <summary>Quits, or is killed, and comes back at once or some days later.</summary>
     private GameRun Relaunch(GameRun run)
     {
         var later = random.NextDouble() < 0.5 ? TimeSpan.Zero : TimeSpan.FromHours(random.Next(1, 80));
         run.Relaunch(later, killed: random.NextDouble() < 0.3);
-        stuckSeconds = 0;
+        (stuckSeconds, relaunchAt) = (0, NextRelaunch());
         return run;
     }
 
@@ -97,11 +137,16 @@ public sealed class Monkey(int seed, Store store)
         for (var step = 0; step < steps; step++)
         {
             run.Step();
-            if (run.LastStep > StallStep)
-                throw new RunFailedException($"A step took {run.LastStep.TotalSeconds:0.0} s.");
+            ThrowOnStall(run);
         }
 
         gameSeconds += seconds;
+    }
+
+    private static void ThrowOnStall(GameRun run)
+    {
+        if (run.LastStep > StallStep)
+            throw new RunFailedException($"A step took {run.LastStep.TotalSeconds:0.0} s.");
     }
 
     /// <summary>Notes the screens on show, and a view that has offered nothing to press for too long.</summary>
@@ -109,6 +154,11 @@ public sealed class Monkey(int seed, Store store)
     {
         var shown = MonkeyScreens.Shown(run.World);
         screens.UnionWith(shown);
+        // A player who opens pop-up after pop-up over a screen tires of the whole of it; one who has closed one starts afresh.
+        if (!lastShown.IsSubsetOf(shown))
+            (sameSince, patience) = (gameSeconds, 5 + random.NextSingle() * 40);
+        lastShown = [.. shown];
+
         if ((int)(gameSeconds / 600) != (int)(lastLook / 600))
             Report.Progress($"{gameSeconds / 60:0} min: {string.Join(", ", shown)}; {string.Join(" ", run.Tappable().Select(target => target.Control.Node.Name))}");
         stuckSeconds = run.Tappable().Count == 0 ? stuckSeconds + gameSeconds - lastLook : 0;
