@@ -9,7 +9,10 @@ public sealed class Hint : Component
     /// <summary>The distance at which the bubble just clears a button.</summary>
     public const float Clearance = 235;
 
-    private const float BubbleWidth = 900, BubbleHeight = 230;
+    /// <summary>The bubble's usual width: room for a short sentence, with the screen's edges clear of it.</summary>
+    public const float BubbleWidth = 900;
+
+    private const float BubbleHeight = 230, HandInset = 12;
 
     public Button hand = null!;
     public Node pointer = null!;
@@ -22,7 +25,7 @@ public sealed class Hint : Component
     private int? orderOfTarget;
 
     /// <summary>Adds a hidden hint whose hand is named <paramref name="name"/>. A firm one leaves nothing else to press.</summary>
-    public static Hint Build(Node canvas, string name, string? titleKey, string textKey, bool firm = true)
+    public static Hint Build(Node canvas, string name, string? titleKey, string textKey, bool firm = true, float width = BubbleWidth)
     {
         var panel = canvas.AddChild(name + "Panel").Hide();
         panel.Order = Orders.Hint;
@@ -33,10 +36,11 @@ public sealed class Hint : Component
         if (firm)
             pointer.AddShade(0.45f);
 
-        var text = pointer.AddBubble(textKey, BubbleWidth, titleKey == null ? 120 : BubbleHeight).At(0, titleKey == null ? 0 : -34);
-        (text.Size, text.FontSize) = (new Vector2(BubbleWidth - 80, 110), 38);
+        // A wide margin inside the bubble: a line that reaches its rounded ends looks squeezed, so it wraps instead.
+        var text = pointer.AddBubble(textKey, width, titleKey == null ? 120 : BubbleHeight).At(0, titleKey == null ? 0 : -34);
+        (text.Size, text.FontSize) = (new Vector2(width - 160, 110), 38);
         var bubble = text.Node.Parent!;
-        bubble.AddLabel(titleKey, 48, BubbleWidth - 80).Tinted(Palette.Gold).At(0, 60);
+        bubble.AddLabel(titleKey, 48, width - 80).Tinted(Palette.Gold).At(0, 60);
 
         var hand = pointer.AddHiddenButton(name, 0, 0);
         hand.Node.Order = Orders.Hint + 2;
@@ -63,7 +67,8 @@ public sealed class Hint : Component
         button.Order = Orders.Hint + 1;
         hand.Node.Position = button.Position;
         var size = hand.Node.Get<HitArea>().Size = button.Get<Widget>().Size;
-        hand.Node[0].At(size.X * 0.3f, -10);
+        // Near the lower right corner, where it hides the least of the button's words.
+        hand.Node[0].At(MathF.Max(0, size.X / 2 - HandInset), -MathF.Max(0, size.Y / 2 - HandInset));
         bubble.At(0, hand.Node.LocalPosition.Y + bubbleOffset);
     }
 
