@@ -1,7 +1,11 @@
 namespace Vorlakin.Playtest;
 
-/// <summary>What a monkey saw: the screens it reached, the faults it met, and the screens that it found no way out of.</summary>
-public sealed record MonkeyReport(int Seed, IReadOnlyList<string> ScreensSeen, IReadOnlyList<string> Errors, IReadOnlyList<string> DeadEnds)
+/// <summary>
+/// What a monkey saw: the screens it reached, the faults it met, the screens that it found no way out of, and the buttons
+/// that it heard nothing from.
+/// </summary>
+public sealed record MonkeyReport(
+    int Seed, IReadOnlyList<string> ScreensSeen, IReadOnlyList<string> Errors, IReadOnlyList<string> DeadEnds, IReadOnlyList<string> Silent)
 {
     [System.Text.Json.Serialization.JsonIgnore]
     public bool IsSound => Errors.Count == 0 && DeadEnds.Count == 0;
@@ -20,11 +24,15 @@ public sealed class Monkey(int seed, Store store)
     /// <summary>The share of its moves in play that a monkey spends flying rather than poking about.</summary>
     private const double FlyingShare = 0.85;
 
+    /// <summary>How soon a tapped control must be heard.</summary>
+    private const float HearingSeconds = 0.3f;
+
     private static readonly TimeSpan StallStep = TimeSpan.FromSeconds(10);
 
     private readonly Random random = new(seed);
     private readonly SortedSet<string> screens = new(StringComparer.Ordinal);
     private readonly List<string> errors = [], deadEnds = [];
+    private readonly SortedSet<string> silent = new(StringComparer.Ordinal);
     private float gameSeconds, stuckSeconds, lastLook, relaunchAt, sameSince, patience;
     private HashSet<string> lastShown = [];
 
@@ -54,7 +62,7 @@ public sealed class Monkey(int seed, Store store)
             }
         }
 
-        return new MonkeyReport(seed, [.. screens], errors, deadEnds);
+        return new MonkeyReport(seed, [.. screens], errors, deadEnds, [.. silent]);
     }
 
     private void Act(ref GameRun run)
@@ -65,9 +73,9 @@ public sealed class Monkey(int seed, Store store)
         if (MonkeyScreens.InPlay(run.World) && random.NextDouble() < FlyingShare)
             Fly(run);
         else if (gameSeconds - sameSince > patience && wayOut.Count > 0)
-            run.Tap(wayOut[random.Next(wayOut.Count)].Point);
+            Press(run, wayOut[random.Next(wayOut.Count)]);
         else if (roll < 0.6 && targets.Count > 0)
-            run.Tap(targets[random.Next(targets.Count)].Point);
+            Press(run, targets[random.Next(targets.Count)]);
         else if (roll < 0.72)
             run.Tap(AnyPoint());
         else if (roll < 0.9)
@@ -103,6 +111,21 @@ public sealed class Monkey(int seed, Store store)
 
         run.Release();
         gameSeconds += seconds;
+    }
+
+    /// <summary>Taps a control, and notes it if nothing was heard by the time it has answered.</summary>
+    private void Press(GameRun run, TapTarget target)
+    {
+        var heard = 0;
+        void Hear(Sound sound) => heard++;
+        run.World.Sounds.Started += Hear;
+        // Play is never quiet, and a muted game always is.
+        var listening = !MonkeyScreens.InPlay(run.World) && !run.Menu.click.Mute && target.Control is Button;
+        run.Tap(target.Point);
+        Wait(run, HearingSeconds);
+        run.World.Sounds.Started -= Hear;
+        if (heard == 0 && listening && !run.Menu.click.Mute)
+            silent.Add(string.Join(" + ", MonkeyScreens.Shown(run.World)) + ": " + target.Control.Node.Name);
     }
 
     /// <summary>The back arrows, crosses and OK buttons that a bored player looks for.</summary>
