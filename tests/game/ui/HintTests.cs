@@ -8,6 +8,7 @@ public class HintTests
         { "NextLevelHint", "en" }, { "NextLevelHint", "vi" },
         { "ReviveHint", "en" }, { "ReviveHint", "vi" },
         { "UpgradeHint", "en" }, { "UpgradeHint", "vi" },
+        { "PowerHint", "en" }, { "LimitHint", "vi" }, { "BackHint", "en" }, { "BackHint", "vi" },
     };
 
     [Theory]
@@ -21,7 +22,12 @@ public class HintTests
             "ReviveHint" => Keys.ReviveHintDone,
             _ => Keys.UpgradeHintDone,
         };
-        using var run = GameRun.AtHome(1, save => save.Delete(done), language: language);
+        using var run = GameRun.AtHome(1, save =>
+        {
+            save.Delete(done);
+            save.Delete(TutorialUpgradeFighter1.BackDone);
+            save.SetInt(Keys.Gold, 5000);
+        }, language: language);
         Bring(run, name);
         run.WaitUntil(() => run.IsShown(name));
         run.Wait(1.5f);
@@ -53,8 +59,15 @@ public class HintTests
             case "ReviveHint":
                 run.StartPlay(2).WaitUntilArmed().LoseLastLife();
                 break;
+            case "UpgradeHint":
+                run.StartPlay(2).WaitUntilArmed().Lose();
+                break;
             default:
                 run.StartPlay(2).WaitUntilArmed().Lose();
+                run.Tap("UpgradeHint");
+                run.CloseAnyAd();
+                foreach (var before in ((string[])["PowerHint", "LimitHint"]).TakeWhile(before => before != hint))
+                    run.Tap(before);
                 break;
         }
     }

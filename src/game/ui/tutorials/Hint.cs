@@ -12,7 +12,7 @@ public sealed class Hint : Component
     /// <summary>The bubble's usual width: room for a short sentence, with the screen's edges clear of it.</summary>
     public const float BubbleWidth = 900;
 
-    private const float BubbleHeight = 230, HandInset = 12;
+    private const float BubbleHeight = 230, HandInset = 12, CoverMargin = 24;
 
     public Button hand = null!;
     public Node pointer = null!;
@@ -21,6 +21,13 @@ public sealed class Hint : Component
     /// <summary>How far above the button the bubble goes; below it, where above would hide what the player should read.</summary>
     public float bubbleOffset = Clearance;
 
+    /// <summary>
+    /// A band of the view for the bubble to cover whole, in place of lying by the button: where a bubble of its own size
+    /// would leave buttons half hidden.
+    /// </summary>
+    public Func<Rect?>? cover;
+
+    private Vector2 bubbleSize;
     private Button? target;
     private int? orderOfTarget;
 
@@ -47,6 +54,7 @@ public sealed class Hint : Component
         hand.Node.AddHand().Scaled(0.8f);
 
         var hint = panel.Add(new Hint { hand = hand, pointer = pointer, bubble = bubble });
+        hint.bubbleSize = bubble.Get<Image>().Size;
         hand.OnClick(() => hint.target?.Click());
         return hint;
     }
@@ -70,6 +78,11 @@ public sealed class Hint : Component
         // Near the lower right corner, where it hides the least of the button's words.
         hand.Node[0].At(MathF.Max(0, size.X / 2 - HandInset), -MathF.Max(0, size.Y / 2 - HandInset));
         bubble.At(0, hand.Node.LocalPosition.Y + bubbleOffset);
+        if (cover?.Invoke() is { } band)
+        {
+            bubble.Get<Image>().Size = Vector2.Max(bubbleSize, band.Size + new Vector2(CoverMargin));
+            bubble.Position = Canvas.ViewToWorld(band.Centre) with { Z = bubble.Position.Z };
+        }
     }
 
     protected override void OnDeactivate()

@@ -9,6 +9,9 @@ public static class PlayHints
     /// </summary>
     private const float StartHintBelow = -206, StartHintWidth = 1000;
 
+    /// <summary>From a screen's back button down to the middle of its title, which the bubble then hides whole.</summary>
+    private const float OverTitle = -168;
+
     public static void Build(Stage stage)
     {
         var game = stage.Game;
@@ -64,15 +67,27 @@ public static class PlayHints
         hints.PanelTutorialUpgradeFighter1 = root.AddChild("HangarHints").Hide();
         (hints.BTN_Power, hints.BTN_Limit) = (menu.upgrade_pow, menu.upgrade_lv);
         hints.BTN_Back = menu.Big_Shop!.FindChild("HangarBack")!;
-        (hints.Power, hints.BtnPower) = Add("PowerHint", "Tutorial_Upgrade_Power", "Tutorial_Upgrade_Power1", hints.PowerFirst);
-        (hints.LimitLv, hints.BtnLimitlv) = Add("LimitHint", "Tutorial_Upgrade_Limit", "Tutorial_Upgrade_Limit1", hints.LimitFirst);
-        (hints.BackPanel, hints.BackTutorial) = Add("BackHint", "Tutorial_BackUpgrade", "Tutorial_BackUpgrade1", hints.PressBackTutorial);
+        // Both upgrade hints lie over the row of fighters, which they would otherwise half hide; the way out is at the top.
+        var picker = FighterPicker(menu.Big_Shop);
+        (hints.Power, hints.BtnPower) = Add("PowerHint", "Tutorial_Upgrade_Power", "Tutorial_Upgrade_Power1", hints.PowerFirst, picker);
+        (hints.LimitLv, hints.BtnLimitlv) = Add("LimitHint", "Tutorial_Upgrade_Limit", "Tutorial_Upgrade_Limit1", hints.LimitFirst, picker);
+        (hints.BackPanel, hints.BackTutorial) =
+            Add("BackHint", "Tutorial_BackUpgrade", "Tutorial_BackUpgrade1", hints.PressBackTutorial, offset: OverTitle);
 
-        (Node Panel, Node Hand) Add(string name, string titleKey, string textKey, Action done)
+        (Node Panel, Node Hand) Add(string name, string titleKey, string textKey, Action done, Func<Rect?>? cover = null, float offset = Hint.Clearance)
         {
             var hint = Hint.Build(hints.PanelTutorialUpgradeFighter1, name, titleKey, textKey);
-            hint.bubbleOffset = Hint.Clearance;
+            (hint.bubbleOffset, hint.cover) = (offset, cover);
             return (hint.Node, hint.hand.OnClick(done).Node);
         }
+    }
+
+    /// <summary>The band of the hangar that holds the fighters' buttons and the arrows beside their name.</summary>
+    private static Func<Rect?> FighterPicker(Node hangar)
+    {
+        string[] names = ["PreviousFighter", "NextFighter", .. Enumerable.Range(0, 7).Select(fighter => "Fighter" + fighter.Plain())];
+        var buttons = names.Select(hangar.FindChild).OfType<Node>().ToList();
+        return () => buttons.Where(button => button.IsActiveInTree).Select(button => (Rect?)button.Get<Widget>().ViewBox)
+            .Aggregate((Rect?)null, (band, box) => band?.Union(box!.Value) ?? box);
     }
 }
