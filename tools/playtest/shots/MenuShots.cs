@@ -67,8 +67,8 @@ internal sealed class MenuShots : IShots
     {
         using var run = GameRun.AtHome(1, save =>
         {
-            save.Delete(Keys.UpgradeHintDone);
-            save.Delete("BackTutorial");
+            foreach (var key in (string[])[Keys.UpgradeHintDone, TutorialUpgradeFighter1.BackDone, "TutorialStep1", "TutorialStep2"])
+                save.Delete(key);
             save.SetInt(Keys.Gold, 2520);
         }, language: studio.Language);
         run.Game.menu_home.Hide();

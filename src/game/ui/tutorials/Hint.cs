@@ -29,6 +29,8 @@ public sealed class Hint : Component
 
     private Vector2 bubbleSize;
     private Button? target;
+    private Node? ownHand;
+    private Vector3 ownPlace;
     private int? orderOfTarget;
 
     /// <summary>Adds a hidden hint whose hand is named <paramref name="name"/>. A firm one leaves nothing else to press.</summary>
@@ -75,8 +77,14 @@ public sealed class Hint : Component
         button.Order = Orders.Hint + 1;
         hand.Node.Position = button.Position;
         var size = hand.Node.Get<HitArea>().Size = button.Get<Widget>().Size;
-        // Near the lower right corner, where it hides the least of the button's words.
-        hand.Node[0].At(MathF.Max(0, size.X / 2 - HandInset), -MathF.Max(0, size.Y / 2 - HandInset));
+        // Near the lower right corner, where it hides the least of the button's words. A button that has a hand of its
+        // own keeps that one alone, moved there for the while.
+        var corner = new Vector3(MathF.Max(0, size.X / 2 - HandInset), -MathF.Max(0, size.Y / 2 - HandInset), 0);
+        var own = button.FindChild("Hand") is { IsActive: true } shown ? shown : null;
+        if (own != null && own != ownHand)
+            (ownHand, ownPlace) = (own, own.LocalPosition);
+        (own ?? hand.Node[0]).LocalPosition = corner;
+        hand.Node[0].SetActive(own == null);
         bubble.At(0, hand.Node.LocalPosition.Y + bubbleOffset);
         if (cover?.Invoke() is { } band)
         {
@@ -94,6 +102,7 @@ public sealed class Hint : Component
     private void LetGo()
     {
         target?.Node.Order = orderOfTarget;
-        target = null;
+        ownHand?.LocalPosition = ownPlace;
+        (target, ownHand) = (null, null);
     }
 }
