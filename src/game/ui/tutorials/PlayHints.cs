@@ -9,9 +9,6 @@ public static class PlayHints
     /// </summary>
     private const float StartHintBelow = -206, StartHintWidth = 1000;
 
-    /// <summary>From a screen's back button down to the middle of its title, which the bubble then hides whole.</summary>
-    private const float OverTitle = -168;
-
     public static void Build(Stage stage)
     {
         var game = stage.Game;
@@ -67,26 +64,24 @@ public static class PlayHints
         hints.PanelTutorialUpgradeFighter1 = root.AddChild("HangarHints").Hide();
         (hints.BTN_Power, hints.BTN_Limit) = (menu.upgrade_pow, menu.upgrade_lv);
         hints.BTN_Back = menu.Big_Shop!.FindChild("HangarBack")!;
-        // Both upgrade hints lie over the row of fighters, which they would otherwise half hide; the way out is at the top.
-        var picker = FighterPicker(menu.Big_Shop);
-        (hints.Power, hints.BtnPower) = Add("PowerHint", "Tutorial_Upgrade_Power", "Tutorial_Upgrade_Power1", hints.PowerFirst, picker);
-        (hints.LimitLv, hints.BtnLimitlv) = Add("LimitHint", "Tutorial_Upgrade_Limit", "Tutorial_Upgrade_Limit1", hints.LimitFirst, picker);
-        (hints.BackPanel, hints.BackTutorial) =
-            Add("BackHint", "Tutorial_BackUpgrade", "Tutorial_BackUpgrade1", hints.PressBackTutorial, offset: OverTitle);
+        // All three read in one place, over the row of fighters, which a bubble beside the buttons would half hide.
+        var picker = FighterRow(menu.Big_Shop);
+        (hints.Power, hints.BtnPower) = Add("PowerHint", "Tutorial_Upgrade_Power", "Tutorial_Upgrade_Power1", hints.PowerFirst);
+        (hints.LimitLv, hints.BtnLimitlv) = Add("LimitHint", "Tutorial_Upgrade_Limit", "Tutorial_Upgrade_Limit1", hints.LimitFirst);
+        (hints.BackPanel, hints.BackTutorial) = Add("BackHint", "Tutorial_BackUpgrade", "Tutorial_BackUpgrade1", hints.PressBackTutorial);
 
-        (Node Panel, Node Hand) Add(string name, string titleKey, string textKey, Action done, Func<Rect?>? cover = null, float offset = Hint.Clearance)
+        (Node Panel, Node Hand) Add(string name, string titleKey, string textKey, Action done)
         {
             var hint = Hint.Build(hints.PanelTutorialUpgradeFighter1, name, titleKey, textKey);
-            (hint.bubbleOffset, hint.cover) = (offset, cover);
+            hint.cover = picker;
             return (hint.Node, hint.hand.OnClick(done).Node);
         }
     }
 
-    /// <summary>The band of the hangar that holds the fighters' buttons and the arrows beside their name.</summary>
-    private static Func<Rect?> FighterPicker(Node hangar)
+    /// <summary>The band of the hangar that holds the fighters' buttons.</summary>
+    private static Func<Rect?> FighterRow(Node hangar)
     {
-        string[] names = ["PreviousFighter", "NextFighter", .. Enumerable.Range(0, 7).Select(fighter => "Fighter" + fighter.Plain())];
-        var buttons = names.Select(hangar.FindChild).OfType<Node>().ToList();
+        var buttons = Enumerable.Range(0, 7).Select(fighter => hangar.FindChild("Fighter" + fighter.Plain())).OfType<Node>().ToList();
         return () => buttons.Where(button => button.IsActiveInTree).Select(button => (Rect?)button.Get<Widget>().ViewBox)
             .Aggregate((Rect?)null, (band, box) => band?.Union(box!.Value) ?? box);
     }
