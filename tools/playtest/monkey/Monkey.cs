@@ -22,7 +22,10 @@ public sealed class Monkey(int seed, Store store)
 
     /// <summary>A single step that takes longer than this has stalled.</summary>
     /// <summary>The share of its moves in play that a monkey spends flying rather than poking about.</summary>
-    private const double FlyingShare = 0.85;
+    private const double FlyingShare = 0.95;
+
+    /// <summary>The share of quits that come in the middle of a play.</summary>
+    private const double QuitsMidPlay = 0.25;
 
     /// <summary>How soon a tapped control must be heard.</summary>
     private const float HearingSeconds = 0.3f;
@@ -86,7 +89,7 @@ public sealed class Monkey(int seed, Store store)
             LeaveAndReturn(run);
 
         if (gameSeconds >= relaunchAt)
-            run = Relaunch(run);
+            run = MidPlay(run) && random.NextDouble() > QuitsMidPlay ? Postpone(run) : Relaunch(run);
 
         Wait(run, 0.1f + random.NextSingle() * 0.8f);
         Look(run);
@@ -144,6 +147,15 @@ public sealed class Monkey(int seed, Store store)
 
     /// <summary>A player leaves for good now and then, though seldom before a first level is over.</summary>
     private float NextRelaunch() => gameSeconds + 90 + random.NextSingle() * 420;
+
+    /// <summary>A play is under way, if paused or over its shop: a player mostly sees it to its end before quitting.</summary>
+    private static bool MidPlay(GameRun run) => run.Game.Game_state || run.Game.player.IsActiveInTree;
+
+    private GameRun Postpone(GameRun run)
+    {
+        relaunchAt = gameSeconds + 60;
+        return run;
+    }
 
     /// <summary>Quits, or is killed, and comes back at once or some days later.</summary>
     private GameRun Relaunch(GameRun run)
