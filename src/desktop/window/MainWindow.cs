@@ -92,8 +92,9 @@ internal sealed class MainWindow : GraphicsHost
 
     protected override void Draw(Xna.GameTime time)
     {
+        // If they could not be had, the renderer fetches them now, and reports why in the real world's log.
         if (!hasShownFrame)
-            firstPictures.GetAwaiter().GetResult().ForEach(renderer.Atlas.Add);
+            firstPictures.ContinueWith(drawn => drawn.IsCompletedSuccessfully ? drawn.Result : [], TaskScheduler.Default).Result.ForEach(renderer.Atlas.Add);
         GraphicsDevice.Clear(Xna.Color.Black);
         renderer.Draw(world, Letterbox.Fitting(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
     }
