@@ -1,0 +1,148 @@
+namespace Vorlakin.Playtest;
+
+/// <summary>
+/// What the career takes for free at home, as a player does who looks at every badge: quests and daily tasks, the free
+/// coins and gems of videos, the wheel's free and video spins, and the lucky boxes that those have given.
+/// </summary>
+public sealed class Rewards(GameRun run)
+{
+    /// <summary>Enough rounds of the quest screen for every claim that a level can bring, and a bound if one sticks.</summary>
+    private const int MostQuestRounds = 8;
+
+    private const int BoxKinds = 5;
+
+    /// <summary>The longest that a spin of the wheel, or the opening of a box, takes to show its prize.</summary>
+    private const float LongestShow = 12;
+
+    private static readonly string[] PrizeDismissals = ["RewardOk", "WheelPrizeOk", "BoxOk", "TapBox"];
+
+    /// <summary>Claims, watched videos, spins and boxes opened over the whole career.</summary>
+    public int Taken { get; private set; }
+
+    /// <summary>The quests, achievements and daily tasks among them.</summary>
+    public int QuestsClaimed { get; private set; }
+
+    public void AtHome()
+    {
+        ClaimQuests();
+        Visit("OpenFreeRewards", "FreeRewardsClose", () =>
+        {
+            Watch("FreeCoinsVideo");
+            Watch("FreeGemsVideo");
+        });
+        Visit("OpenWheel", "WheelScreenBack", () =>
+        {
+            while (Spin("SpinFree"))
+            {
+            }
+
+            Spin("SpinVideo");
+        });
+        Visit("OpenBoxes", "BoxScreenBack", OpenBoxes);
+    }
+
+    /// <summary>Taps a video's button, sits through the video and takes its prize. It says whether a video ran.</summary>
+    public bool Watch(string button)
+    {
+        if (!run.CanTap(button))
+            return false;
+        run.Tap(button);
+        run.Wait(0.3f);
+        if (run.World.Dialog == null)
+            return false;
+        run.WatchVideo();
+        run.Wait(0.5f);
+        DismissPrizes();
+        Taken++;
+        return true;
+    }
+
+    /// <summary>The quest screen opens on its first claimable row, so it is opened again until nothing is left to claim.</summary>
+    private void ClaimQuests()
+    {
+        for (var round = 0; round < MostQuestRounds; round++)
+        {
+            var claimed = 0;
+            Visit("OpenQuests", "QuestScreenBack", () =>
+            {
+                foreach (var tab in (string[])["QuestTab0", "QuestTab1"])
+                {
+                    if (run.CanTap(tab))
+                        run.Tap(tab);
+                    run.Wait(0.3f);
+                    while (Claimable() is { } claim && claimed < 40)
+                    {
+                        run.Tap(claim);
+                        run.Wait(0.5f);
+                        DismissPrizes();
+                        claimed++;
+                    }
+                }
+            });
+            (Taken, QuestsClaimed) = (Taken + claimed, QuestsClaimed + claimed);
+            if (claimed == 0)
+                return;
+        }
+    }
+
+    private string? Claimable() => run.Tappable().Select(target => target.Control.Node.Name)
+        .FirstOrDefault(name => name.StartsWith("ClaimQuest", StringComparison.Ordinal));
+
+    private bool Spin(string button)
+    {
+        if (!run.CanTap(button))
+            return false;
+        run.Tap(button);
+        run.Wait(0.3f);
+        if (run.World.Dialog != null)
+            run.WatchVideo();
+        if (!run.TryWaitUntil(() => run.CanTap("WheelPrizeOk"), LongestShow))
+            return false;
+        DismissPrizes();
+        Taken++;
+        return true;
+    }
+
+    private void OpenBoxes()
+    {
+        for (var kind = 0; kind < BoxKinds; kind++)
+        {
+            var button = "OpenBox" + kind.Plain();
+            for (var opened = 0; opened < 10 && run.CanTap(button); opened++)
+            {
+                run.Tap(button);
+                if (!run.TryWaitUntil(() => PrizeDismissals.Any(run.CanTap), LongestShow))
+                    return;
+                DismissPrizes();
+                Taken++;
+            }
+        }
+    }
+
+    /// <summary>Goes through a door of home, does what is there, and leaves by the way out if it still shows.</summary>
+    private void Visit(string door, string back, Action visit)
+    {
+        if (!run.CanTap(door))
+            return;
+        run.Tap(door);
+        run.Wait(0.5f);
+        visit();
+        DismissPrizes();
+        if (run.CanTap(back))
+            run.Tap(back);
+        run.Wait(0.3f);
+    }
+
+    /// <summary>Taps away the prizes shown, one after another, as a box can show several.</summary>
+    private void DismissPrizes()
+    {
+        for (var taps = 0; taps < 10; taps++)
+        {
+            var prize = PrizeDismissals.FirstOrDefault(run.CanTap);
+            if (prize == null)
+                return;
+            run.Tap(prize);
+            run.Wait(0.4f);
+        }
+    }
+}
