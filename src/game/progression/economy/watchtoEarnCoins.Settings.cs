@@ -62,7 +62,7 @@ public sealed partial class watchtoEarnCoins
     public string versionAndroid = "";
 
     /// <summary>The factor on the health of bosses.</summary>
-    public float bossHP_Ratio = 1;
+    public float bossHP_Ratio = 1.5f;
 
     /// <summary>The damage coefficient of each fighter.</summary>
     public float[] hesodame = [0.7f, 0.7f, 0.7f, 0.805f, 1, 1.799f, 1];
