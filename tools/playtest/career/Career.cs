@@ -3,7 +3,8 @@ namespace Vorlakin.Playtest;
 /// <summary>How one campaign level went on the way through: one line of the output of <c>career</c>.</summary>
 /// <param name="Plays">The plays that it took, a defeat and the replays for gold included.</param>
 /// <param name="Deaths">The lives lost on the level over all of its plays.</param>
-/// <param name="Gold">Gold in the wallet once the level is cleared and the shopping after it is done.</param>
+/// <param name="Gold">Gold in the wallet once the level is cleared, before the shopping for the next one.</param>
+/// <param name="Gems">Gems in the wallet at the same moment.</param>
 /// <param name="Power">The combat power of the first fighter, which the hangar's upgrades raise.</param>
 /// <param name="TotalPower">The combat power of all the fighters owned.</param>
 /// <param name="Bought">The upgrade steps and fighters bought on the way to the level's plays.</param>
@@ -11,7 +12,7 @@ namespace Vorlakin.Playtest;
 /// <param name="WaveSeconds">How long each ordinary wave of the level's plays took, in the order flown.</param>
 /// <param name="BossSeconds">The same for each wave with a boss or a mini-boss.</param>
 public sealed record CareerReport(
-    int Level, int Plays, int Deaths, int Gold, int Power, int TotalPower, int Fighters, int Bought, double GameSeconds, bool Cleared,
+    int Level, int Plays, int Deaths, int Gold, int Gems, int Power, int TotalPower, int Fighters, int Bought, double GameSeconds, bool Cleared,
     double[] WaveSeconds, double[] BossSeconds);
 
 /// <summary>The kind of player: one who upgrades and flies, or one who leaves out either, to show that neither gets through.</summary>
@@ -53,6 +54,9 @@ public sealed class Career(int seed, CareerStyle? style = null)
     /// <summary>The quests, achievements and daily tasks claimed so far.</summary>
     public int QuestsClaimed => rewards.QuestsClaimed;
 
+    /// <summary>Everything taken for free so far: claims, videos for coins, gems and revives, spins and boxes.</summary>
+    public int RewardsTaken => rewards.Taken;
+
     /// <summary>Plays the campaign, and yields each level as it is cleared. It stops early at a level that it cannot clear.</summary>
     public IEnumerable<CareerReport> Play()
     {
@@ -76,7 +80,7 @@ public sealed class Career(int seed, CareerStyle? style = null)
                     continue;
 
                 yield return new CareerReport(
-                    level, plays, deaths, run.Store.GetInt(Keys.Gold), shopper.Power, shopper.TotalPower, shopper.FightersOwned,
+                    level, plays, deaths, run.Store.GetInt(Keys.Gold), run.Store.GetInt(Keys.Gem), shopper.Power, shopper.TotalPower, shopper.FightersOwned,
                     shopper.Bought, Math.Round(seconds, 1), cleared, Times(waves, boss: false), Times(waves, boss: true));
                 shopper.AfterLevel(cleared);
                 if (!cleared)

@@ -136,19 +136,21 @@ public sealed class Shopper(GameRun run, bool upgrades = true)
     }
 
     /// <summary>
-    /// Buys the cheapest fighter for sale in gold that the campaign has opened, once the wallet holds its price and a
-    /// reserve for the first steps of its upgrades. It says whether it bought one.
+    /// Buys the first fighter for sale that the campaign has opened and the wallet can pay: for gold once a reserve for the
+    /// first steps of its upgrades is left over, for gems at once, as gems buy little else. It says whether it bought one.
     /// </summary>
     private bool BuyFighter()
     {
         var tables = run.Menu.strength_player;
         var forSale = Enumerable.Range(0, tables.Length)
-            .Where(fighter => !Owns(fighter) && !tables[fighter].isBuyByGem
-                && run.Store.GetInt(Keys.LevelsCleared) >= FighterTables.LevelToBuy[fighter])
-            .OrderBy(fighter => tables[fighter].priceGold);
+            .Where(fighter => !Owns(fighter) && run.Store.GetInt(Keys.LevelsCleared) >= FighterTables.LevelToBuy[fighter]);
         foreach (var fighter in forSale)
         {
-            if (run.Store.GetInt(Keys.Gold) < tables[fighter].priceGold + Reserve || !Show(fighter) || !run.CanTap("BuyFighter"))
+            var table = tables[fighter];
+            var (wallet, price) = table.isBuyByGem ? (run.Store.GetInt(Keys.Gem), table.priceGold) : (run.Store.GetInt(Keys.Gold), table.priceGold + Reserve);
+            if (wallet < price)
+                continue;
+            if (!Show(fighter) || !run.CanTap("BuyFighter"))
                 return false;
             run.Tap("BuyFighter");
             run.Wait(0.5f);

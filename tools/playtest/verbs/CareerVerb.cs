@@ -21,9 +21,10 @@ internal sealed class CareerVerb : IVerb
     {
         List<CareerReport> levels = [];
         var failure = "";
+        var career = new Career(seed, style);
         try
         {
-            foreach (var level in new Career(seed, style).Play())
+            foreach (var level in career.Play())
             {
                 levels.Add(level);
                 Report.Result(level);
@@ -39,6 +40,7 @@ internal sealed class CareerVerb : IVerb
         var cleared = levels.Count(level => level.Cleared);
         Report.Progress($"Ordinary waves: {Spread(levels.SelectMany(level => level.WaveSeconds))}.");
         Report.Progress($"Waves with a boss: {Spread(levels.SelectMany(level => level.BossSeconds))}.");
+        Report.Progress($"Taken for free: {career.QuestsClaimed} quests and tasks, {career.RewardsTaken} rewards in all.");
         if (plot != null)
             CareerPlot.Write(levels, $"A career on seed {seed}: {cleared} of {LevelHolder.MaxLevels} levels cleared", plot.FullName);
         if (failure.Length == 0)
