@@ -87,12 +87,21 @@ public sealed class Shopper(GameRun run, bool upgrades = true)
         Show(0);
     }
 
-    /// <summary>Turns the hangar to a fighter by its card, and says whether it shows.</summary>
+    /// <summary>Turns the hangar to a fighter by its card, or else by the arrows, and says whether it shows.</summary>
     private bool Show(int fighter)
     {
         if (run.Menu.showing_player != fighter && run.CanTap("Fighter" + fighter.Plain()))
         {
             run.Tap("Fighter" + fighter.Plain());
+            run.Wait(0.3f);
+        }
+
+        for (var turns = 0; turns < FighterTables.LevelToBuy.Length && run.Menu.showing_player != fighter; turns++)
+        {
+            var arrow = run.Menu.showing_player < fighter ? "NextFighter" : "PreviousFighter";
+            if (!run.CanTap(arrow))
+                break;
+            run.Tap(arrow);
             run.Wait(0.3f);
         }
 
