@@ -54,8 +54,8 @@ public sealed class Career(int seed, CareerStyle? style = null)
     /// <summary>The quests, achievements and daily tasks claimed so far.</summary>
     public int QuestsClaimed => rewards.QuestsClaimed;
 
-    /// <summary>Everything taken for free so far: claims, videos for coins, gems and revives, spins and boxes.</summary>
-    public int RewardsTaken => rewards.Taken;
+    /// <summary>Everything taken for free so far, by kind: claims, videos by their button, spins and boxes.</summary>
+    public IReadOnlyDictionary<string, int> RewardsTaken => rewards.Tally;
 
     /// <summary>Plays the campaign, and yields each level as it is cleared. It stops early at a level that it cannot clear.</summary>
     public IEnumerable<CareerReport> Play()

@@ -16,11 +16,13 @@ public sealed class Rewards(GameRun run)
 
     private static readonly string[] PrizeDismissals = ["RewardOk", "WheelPrizeOk", "BoxOk", "TapBox"];
 
-    /// <summary>Claims, watched videos, spins and boxes opened over the whole career.</summary>
-    public int Taken { get; private set; }
+    private const string Quests = "quests and tasks", Spins = "spins", Boxes = "boxes";
 
-    /// <summary>The quests, achievements and daily tasks among them.</summary>
-    public int QuestsClaimed { get; private set; }
+    /// <summary>How many of each were taken over the whole career: claims, videos by their button, spins and boxes.</summary>
+    public SortedDictionary<string, int> Tally { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The quests, achievements and daily tasks claimed.</summary>
+    public int QuestsClaimed => Tally.GetValueOrDefault(Quests);
 
     public void AtHome()
     {
@@ -53,7 +55,7 @@ public sealed class Rewards(GameRun run)
         run.WatchVideo();
         run.Wait(0.5f);
         DismissPrizes();
-        Taken++;
+        Count(button);
         return true;
     }
 
@@ -79,7 +81,7 @@ public sealed class Rewards(GameRun run)
                     }
                 }
             });
-            (Taken, QuestsClaimed) = (Taken + claimed, QuestsClaimed + claimed);
+            Count(Quests, claimed);
             if (claimed == 0)
                 return;
         }
@@ -99,7 +101,7 @@ public sealed class Rewards(GameRun run)
         if (!run.TryWaitUntil(() => run.CanTap("WheelPrizeOk"), LongestShow))
             return false;
         DismissPrizes();
-        Taken++;
+        Count(Spins);
         return true;
     }
 
@@ -114,9 +116,15 @@ public sealed class Rewards(GameRun run)
                 if (!run.TryWaitUntil(() => PrizeDismissals.Any(run.CanTap), LongestShow))
                     return;
                 DismissPrizes();
-                Taken++;
+                Count(Boxes);
             }
         }
+    }
+
+    private void Count(string what, int times = 1)
+    {
+        if (times > 0)
+            Tally[what] = Tally.GetValueOrDefault(what) + times;
     }
 
     /// <summary>Goes through a door of home, does what is there, and leaves by the way out if it still shows.</summary>
