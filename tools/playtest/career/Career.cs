@@ -40,7 +40,7 @@ public sealed class Career(int seed, CareerStyle? style = null)
     /// <summary>What is tapped away whenever it shows: rewards to take, notices and lock messages.</summary>
     private static readonly string[] Dismissals =
     [
-        "RewardOk", "ClaimGift", "DoubleGift", "LevelLockedOk", "NotEnoughGoldClose", "NotEnoughGemsClose", "SaveNoticeOk", "HomePromotionClose",
+        "RewardOk", "LevelLockedOk", "NotEnoughGoldClose", "NotEnoughGemsClose", "SaveNoticeOk", "HomePromotionClose",
         "FullPromotionClose", "WheelPrizeOk", "BoxOk", "FiveStarLater", "RateLater", "TooFewFriendsOk", "MissingPiecesOk", "GiftScreenBack",
         "QuestScreenBack", "SkinScreenBack", "LeaderboardBack", "FriendsBack", "WheelScreenBack", "BoxScreenBack", "FreeRewardsClose",
         "TapBox",
@@ -171,7 +171,7 @@ public sealed class Career(int seed, CareerStyle? style = null)
         // A video pays only once it has run, so its button is waited for.
         if (run.World.Dialog != null)
             return TapFirst("AdDone");
-        if (TapFirst(Hints) || TapFirst(Dismissals))
+        if (TapFirst(Hints) || rewards.ClaimGift() || TapFirst(Dismissals))
             return true;
         if (game.Game_state)
             return false;

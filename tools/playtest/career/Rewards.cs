@@ -1,8 +1,8 @@
 namespace Vorlakin.Playtest;
 
 /// <summary>
-/// What the career takes for free at home, as a player does who looks at every badge: quests and daily tasks, the free
-/// coins and gems of videos, the wheel's free and video spins, and the lucky boxes that those have given.
+/// What the career takes for free at home, as a player does who looks at every badge: the daily gift, quests and daily
+/// tasks, the free coins and gems of videos, the wheel's free and video spins, and the lucky boxes that those have given.
 /// </summary>
 public sealed class Rewards(GameRun run)
 {
@@ -16,7 +16,7 @@ public sealed class Rewards(GameRun run)
 
     private static readonly string[] PrizeDismissals = ["RewardOk", "WheelPrizeOk", "BoxOk", "TapBox"];
 
-    private const string Quests = "quests and tasks", Spins = "spins", Boxes = "boxes";
+    private const string Quests = "quests and tasks", Spins = "spins", Boxes = "boxes", Gifts = "daily gifts";
 
     /// <summary>How many of each were taken over the whole career: claims, videos by their button, spins and boxes.</summary>
     public SortedDictionary<string, int> Tally { get; } = new(StringComparer.Ordinal);
@@ -26,6 +26,7 @@ public sealed class Rewards(GameRun run)
 
     public void AtHome()
     {
+        Visit("OpenDailyGift", "GiftScreenBack", () => ClaimGift());
         ClaimQuests();
         Visit("OpenFreeRewards", "FreeRewardsClose", () =>
         {
@@ -41,6 +42,20 @@ public sealed class Rewards(GameRun run)
             Spin("SpinVideo");
         });
         Visit("OpenBoxes", "BoxScreenBack", OpenBoxes);
+    }
+
+    /// <summary>Claims the day's gift if its screen offers it, doubled for a video where that is offered.</summary>
+    public bool ClaimGift()
+    {
+        if (!run.CanTap("ClaimGift"))
+            return false;
+        run.Tap("ClaimGift");
+        run.Wait(0.5f);
+        if (!Watch("DoubleGift") && run.CanTap("PlainGift"))
+            run.Tap("PlainGift");
+        DismissPrizes();
+        Count(Gifts);
+        return true;
     }
 
     /// <summary>Taps a video's button, sits through the video and takes its prize. It says whether a video ran.</summary>
