@@ -109,6 +109,14 @@ public sealed class PointerTests : WorldTest
         Drag(new(100, 0), new(-100, 0), rest: 30);
         Run(2);
         Assert.Equal(300, list.Offset);
+
+        // An upright drag is not the list's, and a touch while it glides to a page does not stop it half way.
+        Drag(new(0, -90), new(-140, 90));
+        list.GoTo(3);
+        Step(3);
+        Tap(0, 0);
+        Run(2);
+        Assert.Equal((3, 900), (list.Page, list.Offset));
         list.GoTo(9);
         Run(2);
         Assert.Equal((4, 1200), (list.Page, list.Offset));

@@ -101,15 +101,18 @@ public class HangarTests
     {
         using var run = OpenHangar(3, gold: 40_000);
         run.Tap("Fighter3");
+        Assert.Contains("Clear level 4", ShownTexts(run.Menu.buy_plane));
         run.Tap("BuyFighter");
         Assert.True(run.IsShown("UpgradeLocked"));
         Assert.Equal((0, 40_000), (run.Stored(Keys.FighterOwned(3)), run.Gold));
 
         using var later = OpenHangar(4, gold: 40_000);
         later.Tap("Fighter3");
+        Assert.DoesNotContain("Clear level 4", ShownTexts(later.Menu.buy_plane));
         later.Tap("BuyFighter");
         Assert.Equal((1, 40_000 - later.Menu.strength_player[3].priceGold), (later.Stored(Keys.FighterOwned(3)), later.Gold));
         Assert.True(later.IsShown("PowerUpgrade"));
+        Assert.Equal(["Owned"], ShownTexts(later.Menu.giamaybay[3]));
     }
 
     [Fact]
@@ -133,6 +136,184 @@ public class HangarTests
 
         run.Menu.Upgrade_power_By_Video();
         Assert.Equal(31, run.Stored(Keys.Power(0)));
+    }
+
+    [Fact]
+    public void A_new_player_owns_the_first_three_fighters_at_their_first_levels_and_sees_the_others_for_sale()
+    {
+        using var run = OpenHangar(1, gold: 0);
+        Assert.Contains("10/30", run.ShownTexts());
+        Assert.Contains("10/13", run.ShownTexts());
+        for (var fighter = 1; fighter < Fighters.Count; fighter++)
+        {
+            run.Tap("Fighter" + fighter.Plain());
+            Assert.Equal((fighter < 3, fighter >= 3), (run.IsShown("PowerUpgrade"), run.IsShown("BuyFighter")));
+        }
+    }
+
+    [Fact]
+    public void A_sideways_swipe_on_the_bays_shows_the_next_fighter_and_does_not_turn_the_wheel()
+    {
+        using var run = OpenHangar(7, gold: 0);
+        var wheel = run.Find("Wheel").Get<SetPositon>();
+
+        // The swipe climbs further than a turn of the wheel needs, yet it is the list's, as it goes further sideways.
+        run.Drag(Bays + new Vector2(250, -70), Bays + new Vector2(-250, 70));
+        run.Wait(1);
+        Assert.Equal((1, 1, 0), (run.Menu.showing_player, run.Menu.chosenByDrag.Page, wheel.mid));
+        Assert.True(run.Menu.typeplayer_2_type[1].IsActiveInTree);
+        Assert.Same(run.Find("Bay1"), run.Find("Lit").Parent);
+        Assert.Equal(1 / 6f, run.Menu.Fighter_Bar.Fill, 3);
+
+        // Back to the first fighter, and no further.
+        for (var swipe = 0; swipe < 2; swipe++)
+        {
+            run.Drag(Bays - new Vector2(250, 0), Bays + new Vector2(250, 0));
+            run.Wait(1);
+        }
+
+        Assert.Equal((0, 0, 0), (run.Menu.showing_player, run.Menu.chosenByDrag.Page, wheel.mid));
+    }
+
+    [Fact]
+    public void An_upright_swipe_over_the_bays_turns_the_wheel_and_the_list_follows_without_being_dragged()
+    {
+        using var run = OpenHangar(7, gold: 0);
+        run.Drag(Bays, Bays + new Vector2(40, 150));
+
+        // The second swipe begins while the list still glides to the first one's fighter.
+        run.Drag(Bays, Bays + new Vector2(-40, 150));
+        run.Wait(1.5f);
+        Assert.Equal((2, 2, 2), (run.Menu.showing_player, run.Menu.chosenByDrag.Page, run.Find("Wheel").Get<SetPositon>().mid));
+        Assert.Equal(2 * BayWidth, run.Menu.chosenByDrag.Offset, 1);
+    }
+
+    [Fact]
+    public void The_arrows_the_row_of_fighters_and_the_mouse_wheel_keep_the_list_on_the_fighter_on_show()
+    {
+        using var run = OpenHangar(7, gold: 0);
+        foreach (var (button, fighter) in (ReadOnlySpan<(string, int)>)[("NextFighter", 1), ("Fighter5", 5), ("PreviousFighter", 4), ("Fighter0", 0)])
+        {
+            run.Tap(button);
+            run.Wait(1.5f);
+            Assert.Equal((fighter, fighter), (run.Menu.showing_player, run.Menu.chosenByDrag.Page));
+            Assert.Equal(fighter * BayWidth, run.Menu.chosenByDrag.Offset, 1);
+        }
+
+        run.MoveTo(Bays);
+        run.World.Input.Scroll(-1);
+        run.Wait(1);
+        Assert.Equal((1, 1), (run.Menu.showing_player, run.Menu.chosenByDrag.Page));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_fighter_shows_its_own_name_plate_light_stand_large_view_and_price_stand_and_only_those(int fighter)
+    {
+        using var run = OpenHangar(7, gold: 0);
+        run.Tap("Fighter" + fighter.Plain());
+        var menu = run.Menu;
+        foreach (var parent in (Node[])[menu.topPlayer, menu.midPlayer, menu.botPlayer])
+            Assert.Equal([fighter], Shown(parent.Children));
+        Assert.All((Node[][])[menu.typeplayer_2_type, menu.giamaybay, menu.typeplayer_mini2], nodes => Assert.Equal([fighter], Shown(nodes)));
+        Assert.Equal(Fighters.Count - 1, menu.typeplayer_mini.Count(icon => icon.IsActive));
+
+        Assert.Equal([Fighters.All[fighter].Name], ShownTexts(menu.topPlayer));
+        var price = menu.strength_player[fighter].priceGold.Grouped();
+        Assert.Equal([fighter < 3 ? "Owned" : price], ShownTexts(menu.giamaybay[fighter]));
+    }
+
+    [Theory]
+    [InlineData(0, 13, 11, 13, 11)]
+    [InlineData(6, 40, 20, 40, 20)]
+    [InlineData(0, 31, 14, 30, 13)]
+    public void The_rows_of_marks_show_a_mark_for_each_level_to_the_maximum_filled_to_the_level(
+        int fighter, int power, int limit, int filledPower, int filledLimit)
+    {
+        using var run = OpenHangar(60, gold: 0, save =>
+        {
+            save.SetInt(Keys.FighterOwned(fighter), 1);
+            save.SetInt(Keys.Power(fighter), power);
+            save.SetInt(Keys.LimitLv(fighter), limit);
+        });
+        run.Tap("Fighter" + fighter.Plain());
+        run.Step();
+
+        var table = run.Menu.strength_player[fighter];
+        AssertMarks(run.Menu.power_image, table.max_power, filledPower);
+        AssertMarks(run.Menu.limitlv_image, table.max_LimitLv, filledLimit);
+
+        // The marks keep to the row's length, in no more than two lines, and none lies on another.
+        static void AssertMarks(Node row, int shown, int filled)
+        {
+            Assert.Equal(Enumerable.Range(0, shown), Shown(row.Children));
+            var marks = row.Children.Take(shown).ToList();
+            Assert.Equal(Enumerable.Range(0, filled), Shown(marks.Select(mark => mark[0])));
+            Assert.InRange(marks.Select(mark => mark.LocalPosition.Y).Distinct().Count(), 1, 2);
+            Assert.All(marks, mark => Assert.InRange(mark.LocalPosition.X, LevelMarks.Width / 2, LevelMarks.Length - LevelMarks.Width / 2));
+            foreach (var (index, mark) in marks.Index())
+            {
+                Assert.All(marks.Skip(index + 1), other => Assert.True(
+                    MathF.Abs(other.LocalPosition.X - mark.LocalPosition.X) >= LevelMarks.Width ||
+                    MathF.Abs(other.LocalPosition.Y - mark.LocalPosition.Y) >= LevelMarks.Height));
+            }
+        }
+    }
+
+    [Fact]
+    public void Videos_take_their_gems_off_a_gem_step_on_the_button_and_when_it_is_paid()
+    {
+        const int Videos = 3, GemsAVideo = 2;
+        var (fighter, step) = FighterTables.Build().Take(3)
+            .SelectMany((table, fighter) => table.isGemPrice_power.Index().Where(gem => gem.Item).Select(gem => (fighter, gem.Index)))
+            .First();
+        var full = FighterTables.Build()[fighter].price_power[step];
+        using var run = OpenHangar(60, gold: 0, save =>
+        {
+            save.SetInt(Keys.Power(fighter), 10 + step);
+            save.SetInt(Keys.Gem, full);
+            save.SetInt("Fighter" + fighter.Plain() + "VideoPower" + step.Plain(), Videos);
+        });
+        run.Menu.PriceVideoGem = GemsAVideo;
+        run.Tap("Fighter" + fighter.Plain());
+
+        Assert.Equal((full - Videos * GemsAVideo).Grouped(), run.TextOf("PowerUpgrade/Amount"));
+        run.Tap("PowerUpgrade");
+        Assert.Equal((11 + step, Videos * GemsAVideo), (run.Stored(Keys.Power(fighter)), run.Stored(Keys.Gem)));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void Combat_power_counts_the_worn_skin_and_from_VIP_4_on_the_VIP_bonus_which_both_lines_then_show(int vip, bool hasBonus)
+    {
+        using var run = OpenHangar(7, gold: 0, save =>
+        {
+            save.SetInt(Keys.Vip, vip);
+            save.SetInt(Keys.SkinOwned(0), 1);
+            save.SetInt("mactype0", 1);
+        });
+        var table = run.Menu.strength_player[0];
+        var power = MathF.Round((1 + table.DameSkin) * 10 * table.Basic_CP[0] * (hasBonus ? 1.05f : 1), MidpointRounding.ToEven);
+        Assert.Contains("<color=yellow>Fighter CP: </color>" + ((int)power).Grouped(), run.ShownTexts());
+
+        var bonuses = run.ShownTexts().Where(text => text.Contains("VIP bonus", StringComparison.Ordinal)).ToList();
+        Assert.Equal(hasBonus ? ["<color=#20E8F1FF> +5% VIP bonus</color>", "<color=#20E8F1FF> +5% VIP bonus</color>"] : [], bonuses);
+    }
+
+    [Theory]
+    [InlineData(3, 3, false)]
+    [InlineData(3, 4, true)]
+    [InlineData(6, 15, false)]
+    [InlineData(6, 16, true)]
+    public void The_buy_mark_shows_from_four_times_the_fighter_less_eight_levels_whatever_level_sells_it(int fighter, int cleared, bool marked)
+    {
+        using var run = OpenHangar(cleared, gold: 1_000_000, save => save.SetInt(Keys.Gem, 10_000));
+        run.Menu.levelToActiveFighter[fighter] = 60;
+        run.Tap("Fighter" + fighter.Plain());
+        Assert.Equal(marked, run.Menu.NOTEBUYFIGHTER.IsActiveInTree);
     }
 
     [Fact]
@@ -165,6 +346,50 @@ public class HangarTests
         run.Wait(2);
         Assert.Equal(1, run.Menu.showing_player);
     }
+
+    [Fact]
+    public void Seven_swipes_bring_the_wheel_round_to_where_it_began_and_a_press_at_the_far_left_is_no_swipe()
+    {
+        using var run = OpenHangar(7, gold: 0);
+        var wheel = run.Find("Wheel").Get<SetPositon>();
+        run.Drag(new Vector2(300, 900), new Vector2(300, 1100));
+        Assert.Equal(0, run.Menu.showing_player);
+
+        for (var swipe = 1; swipe <= 7; swipe++)
+        {
+            run.Drag(new Vector2(700, 900), new Vector2(700, 1100));
+            run.Wait(1.1f);
+            Assert.Equal(swipe % 7, wheel.mid);
+            Assert.InRange(wheel.xoay.Z, -360, 360);
+        }
+
+        Assert.Equal(0, run.Menu.showing_player);
+    }
+
+    [Fact]
+    public void While_the_limit_hand_shows_swipes_wait_but_the_demonstration_still_turns_the_wheel()
+    {
+        using var run = GameRun.AtHome(7, save =>
+        {
+            save.Delete(SetPositon.DemonstrationDone);
+            save.Delete("TutorialStep2");
+        });
+        run.Tap("OpenHangar");
+        run.Wait(3);
+        Assert.Equal((7, 1), (run.Find("Wheel").Get<SetPositon>().sovong, run.Stored(SetPositon.DemonstrationDone)));
+
+        run.Drag(new Vector2(700, 900), new Vector2(700, 1100));
+        Assert.Equal(0, run.Menu.showing_player);
+    }
+
+    /// <summary>The middle of the list of bays, in view pixels, and the width of a bay.</summary>
+    private static readonly Vector2 Bays = new(540, 1260);
+
+    private const float BayWidth = 700;
+
+    private static IEnumerable<int> Shown(IEnumerable<Node> nodes) => nodes.Index().Where(node => node.Item.IsActive).Select(node => node.Index);
+
+    private static List<string> ShownTexts(Node node) => [.. node.AllInTree<Label>().Where(label => label.IsLive).Select(label => label.Text)];
 
     private static GameRun OpenHangar(int cleared, int gold, Action<Store>? save = null)
     {

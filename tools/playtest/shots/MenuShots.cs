@@ -27,6 +27,10 @@ internal sealed class MenuShots : IShots
         new("menus/hangar-hint", studio => FromDefeat(studio)),
         new("menus/hangar-buy", studio => From(studio, 7, run => Tap(run, "OpenHangar", "Fighter3"))),
         new("menus/hangar-locked", studio => From(studio, 1, run => Tap(run, "OpenHangar", "Fighter4", "BuyFighter"))),
+        new("menus/hangar-waiting", studio => From(studio, 7, run => Tap(run, "OpenHangar", "Fighter6"))),
+        new("menus/hangar-max", studio => From(studio, 60, run => Tap(run, "OpenHangar", "Fighter6"), save: AtMaximum)),
+        new("menus/hangar-vip", studio => From(studio, 60, run => Tap(run, "OpenHangar", "Fighter2"), save: save => save.SetInt(Keys.Vip, 10))),
+        new("menus/hangar-turning-list", TurningList),
         new("menus/shop-gold", studio => From(studio, 7, run => run.Tap("OpenShop"))),
         new("menus/shop-items", studio => From(studio, 7, run => Tap(run, "OpenShop", "ShopTab1"))),
         new("menus/shop-bonus", studio => From(studio, 7, run => Tap(run, "OpenShop", "ShopTab2", "Like"))),
@@ -50,9 +54,13 @@ internal sealed class MenuShots : IShots
         studio.Snap(run.World);
     }
 
-    private static void From(Studio studio, int cleared, Action<GameRun> go, bool opened = true, float wait = 1)
+    private static void From(Studio studio, int cleared, Action<GameRun> go, bool opened = true, float wait = 1, Action<Store>? save = null)
     {
-        using var run = GameRun.AtHome(cleared, save => Fill(save, cleared, opened), language: studio.Language);
+        using var run = GameRun.AtHome(cleared, store =>
+        {
+            Fill(store, cleared, opened);
+            save?.Invoke(store);
+        }, language: studio.Language);
         go(run);
         run.MoveTo(Vector2.Zero);
         run.Wait(wait);
@@ -80,6 +88,29 @@ internal sealed class MenuShots : IShots
             run.Tap("AdClose");
         run.Wait(1);
         studio.Snap(run.World);
+    }
+
+    /// <summary>The hangar's list of bays half way to the next fighter, with the finger still on it.</summary>
+    private static void TurningList(Studio studio)
+    {
+        using var run = GameRun.AtHome(7, save => Fill(save, 7, opened: true), language: studio.Language);
+        run.Tap("OpenHangar");
+        run.Wait(1);
+        run.Press(new Vector2(800, 1260));
+        run.MoveTo(new Vector2(650, 1260));
+        run.MoveTo(new Vector2(450, 1260));
+        studio.Snap(run.World);
+    }
+
+    /// <summary>Every fighter owned, at its highest power and level limit.</summary>
+    private static void AtMaximum(Store save)
+    {
+        foreach (var (fighter, table) in FighterTables.Build().Index())
+        {
+            save.SetInt(Keys.FighterOwned(fighter), 1);
+            save.SetInt(Keys.Power(fighter), table.max_power);
+            save.SetInt(Keys.LimitLv(fighter), table.max_LimitLv);
+        }
     }
 
     private static void Fill(Store save, int cleared, bool opened)

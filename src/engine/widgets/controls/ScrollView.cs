@@ -57,7 +57,7 @@ public class ScrollView(Mask window, Node content, ScrollAxis axis = ScrollAxis.
         set => Offset = Flip(value) * Range;
     }
 
-    internal bool IsFlying => target is { } end && MathF.Abs(end - Offset) * GlideShare > FlyingSpeed;
+    internal virtual bool IsFlying => target is { } end && MathF.Abs(end - Offset) * GlideShare > FlyingSpeed;
 
     private Vector2 Travel => axis switch { ScrollAxis.Down => Vector2.UnitY, ScrollAxis.Up => -Vector2.UnitY, _ => -Vector2.UnitX };
 
@@ -158,6 +158,12 @@ public sealed class SnapList : ScrollView
         else
             GlideTo(Page * grid.Cell.X);
     }
+
+    // An upright swipe over the row is meant for something else, and a page's short glide is no fling to be caught: a
+    // touch during it is a new one, which may be meant for something else too.
+    internal override bool TakesDrag(Vector2 travel) => base.TakesDrag(travel) && MathF.Abs(travel.X) > MathF.Abs(travel.Y);
+
+    internal override bool IsFlying => false;
 
     internal override void OnWheel(float notches) => Turn(Page - MathF.Sign(notches));
 

@@ -9,7 +9,7 @@ public static class UpdatePopup
         sheet.Body.AddRays(420).At(0, 130);
         sheet.Body.AddIcon("download", 190).At(0, 130).With(new Sway { drift = new Vector2(0, 8) });
         sheet.Body.AddParagraph("NameUpdatePopUp", 660, 130).At(0, -80);
-        sheet.Body.AddButton("UpdateNow", "Update", Hue.Green).At(0, -250).Hides(sheet.Root).OnClick(APIUtils.RateApp);
+        sheet.Body.AddButton("UpdateNow", "Update", Hue.Green).At(0, -250).Hides(sheet.Root).OnClick(() => Social_Controller.Current.OpenForceUpdateLink());
         stage.Economy.PopUpdate = sheet.Root;
     }
 }

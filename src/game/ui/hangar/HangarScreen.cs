@@ -1,9 +1,15 @@
 namespace Vorlakin.Game.Ui;
 
-/// <summary>Builds the hangar: the firing fighter, the row of all seven, and its upgrades or its price.</summary>
+/// <summary>Builds the hangar: the fighters' bays with the wheel beside them, the row of all seven, and the upgrades or the price.</summary>
 public static class HangarScreen
 {
-    private const float RowWidth = 980, RowHeight = 210, IconCell = 140;
+    private const float RowWidth = 980, RowHeight = 216, IconCell = 140;
+
+    /// <summary>The window of the bays, and in a bay, the window of the firing preview, with room beneath it for the stand.</summary>
+    private const float BayWidth = 700, BayHeight = 500, BayY = 300, PreviewHeight = 480, PreviewY = 10;
+
+    /// <summary>Where the preview's fighter hovers, 190 pixels over the preview's lower edge.</summary>
+    private const float FighterY = PreviewY - PreviewHeight / 2 + 190, StandY = FighterY - 120;
 
     public static void Build(Stage stage, Node menus)
     {
@@ -12,40 +18,43 @@ public static class HangarScreen
         menu.Big_Shop = screen.Root;
         screen.Close.OnClick(() => game.menu_home.Show());
 
-        menu.fireanim = HangarPreview.Add(game, screen.Body.AddChild("Preview", 0, 330), new Vector2(760, 520));
-        menu.FighterName = screen.Body.AddLabel(null, 56, 600).Tinted(Palette.Gold).At(0, 40);
-        menu.Previous = screen.Body.AddIconButton("PreviousFighter", "left", Hue.Blue, 110).At(-400, 40).OnClick(menu.PreviousPlayer).Node;
-        menu.Next = screen.Body.AddIconButton("NextFighter", "right", Hue.Blue, 110).At(400, 40).OnClick(menu.NextPlayer).Node;
+        AddBays(screen.Body, menu, game);
+        menu.Previous = screen.Body.AddIconButton("PreviousFighter", "left", Hue.Blue, 110).At(-420, 580).OnClick(menu.PreviousPlayer).Node;
+        menu.Next = screen.Body.AddIconButton("NextFighter", "right", Hue.Blue, 110).At(420, 580).OnClick(menu.NextPlayer).Node;
         stage.Link(() => AddWheel(screen.Body, menu, game));
-        AddIcons(screen.Body.AddChild("Fighters", 0, -80), menu);
+        AddIcons(screen.Body.AddChild("Fighters", 0, -70), menu);
 
-        menu.streng = screen.Body.AddChild("Upgrades", 0, -300);
-        var powerRow = AddRow(menu.streng, 0, "Power", "Power");
-        (menu.power, menu.power_image, menu.maxbtn_pow) = (powerRow.Level, powerRow.Bar, powerRow.Max);
+        menu.streng = screen.Body.AddChild("Upgrades", 0, -280);
+        var powerRow = AddRow(menu.streng, 0, "Power", "Power", Palette.Green, Marks(menu, table => table.max_power));
+        (menu.power, menu.power_image, menu.maxbtn_pow) = (powerRow.Level, powerRow.Marks, powerRow.Max);
         (menu.upgrade_pow, menu.price_power, menu.ImagePower) = (powerRow.Upgrade.Node, powerRow.Upgrade.Price, PriceIcon(powerRow.Upgrade));
         menu.Price_Video_power = powerRow.Video.Price;
         powerRow.Upgrade.OnClick(menu.Upgrade_power);
         powerRow.Video.OnClick(menu.BeforeCheckUpgradePower);
-        var limitRow = AddRow(menu.streng, 1, "LimitLv", "Limit");
-        (menu.limitLv, menu.limitlv_image, menu.maxbtn_lv) = (limitRow.Level, limitRow.Bar, limitRow.Max);
+        var limitRow = AddRow(menu.streng, 1, "LimitLv", "Limit", Palette.Cyan, Marks(menu, table => table.max_LimitLv));
+        (menu.limitLv, menu.limitlv_image, menu.maxbtn_lv) = (limitRow.Level, limitRow.Marks, limitRow.Max);
         (menu.upgrade_lv, menu.price_limitLv, menu.ImageLimitLv) = (limitRow.Upgrade.Node, limitRow.Upgrade.Price, PriceIcon(limitRow.Upgrade));
         menu.Price_Video_LimitLv = limitRow.Video.Price;
         limitRow.Upgrade.OnClick(menu.Upgrade_limitlv);
         limitRow.Video.OnClick(menu.BeforeCheckUpgradeLimitLv);
         (menu.IPOWER, menu.ILIMIT) = (powerRow.Upgrade.Node.AddBadge(), limitRow.Upgrade.Node.AddBadge());
         menu.TutorialStep = [AddHand(powerRow.Upgrade), AddHand(limitRow.Upgrade)];
-        menu.Fighter_CP = AddPower(menu.streng, -410);
-        menu.Total_CP = AddPower(menu.streng, -480);
-        AddExplainer(stage, menus, menu.streng.AddIconButton("ExplainPower", "question", Hue.Blue, 100).At(400, -445));
+        var power = menu.streng.AddCard(RowWidth, 160).At(0, -2 * RowHeight - 10).Node;
+        menu.Fighter_CP = AddPower(power, 36);
+        menu.Total_CP = AddPower(power, -36);
+        AddExplainer(stage, menus, power.AddIconButton("ExplainPower", "question", Hue.Blue, 100).At(410, 0));
 
-        menu.buy_plane = screen.Body.AddChild("Purchase", 0, -380);
-        menu.buy_plane.AddCard(RowWidth, 300);
-        var buy = menu.buy_plane.AddPriceButton("BuyFighter", "Buyfighter", "coin", Hue.Green, 460, 170).At(-215, 0).OnClick(menu.BuyByGold);
+        menu.buy_plane = screen.Body.AddChild("Purchase", 0, -420);
+        menu.buy_plane.AddCard(RowWidth, 400);
+        menu.PlanePower = menu.buy_plane.AddLabel(null, 44, 900).At(0, 125);
+        menu.PlaneLock = menu.buy_plane.AddAmount("lock", 38);
+        menu.PlaneLock.Tinted(Palette.Soft).Node.Parent!.At(0, 55);
+        var buy = menu.buy_plane.AddPriceButton("BuyFighter", "Buyfighter", "coin", Hue.Green, 460, 170).At(-215, -85).OnClick(menu.BuyByGold);
         (menu.priceGoldPlane, menu.BieuTuongMua) = (buy.Price, PriceIcon(buy));
         menu.NOTEBUYFIGHTER = buy.Node.AddBadge();
 
         // A video lends the fighter for one trial, in its plain look.
-        menu.buy_plane.AddButton("TryFighter", "TestSkin", Hue.Blue, 400, 150, "video").At(245, 0)
+        menu.buy_plane.AddButton("TryFighter", "TestSkin", Hue.Blue, 400, 150, "video").At(245, -85)
             .OnClick(() => stage.Ads.ShowVideoAd(VideoReward.PlainFighterTrial));
 
         var (sheet, message) = menus.AddNotice("UpgradeLocked", "map.locked");
@@ -53,8 +62,88 @@ public static class HangarScreen
 
         var door = stage.Home.AddEntry(HomeEntry.Hangar).Shows(screen.Root).Hides(stage.Home.Root);
         menu.NoteUpgrade = [door.Node.AddBadge()];
-        screen.Root.WhenShown(() => game.TitleCoinAndGem.Show()).WhenShown(menu.OpenPlayer).WhenShown(menu.CheckTutorialUograde);
+        screen.Root.WhenShown(() => game.TitleCoinAndGem.Show()).Add(new OpenPlayerByOnEnable { UI = menu });
+        screen.Root.WhenShown(menu.CheckTutorialUograde);
     }
+
+    /// <summary>
+    /// A bay for each fighter, side by side in a list that a sideways swipe turns, with the bar of how far it has
+    /// turned beneath it, and the name plates above. The bay on show is lit: it holds the firing preview over the
+    /// fighter's stand, in the light of its own colour. The others hold their fighter parked in the dark, to be seen
+    /// while the list turns.
+    /// </summary>
+    private static void AddBays(Node body, UIcontroler menu, Done_GameController game)
+    {
+        var count = menu.total_num_player;
+        var list = body.AddSnapList("Bays", BayWidth, BayHeight, BayWidth).At(0, BayY);
+        menu.chosenByDrag = list.OnPage(_ => menu.MoveByDrag());
+        list.OnScroll(value => menu.MoveBarFighter(value, 0));
+        var bays = new Node[count];
+        var parked = new Node[count];
+        for (var fighter = 0; fighter < count; fighter++)
+        {
+            bays[fighter] = list.Content.AddChild("Bay" + fighter.Plain());
+            parked[fighter] = bays[fighter].AddIcon(null, 190).Tinted(Palette.Dim.WithAlpha(0.7f)).At(0, FighterY).Node;
+            parked[fighter].Get<Image>().Sprite = Fighters.All[fighter].Picture();
+        }
+
+        // The fighter hovers over its stand, and its flames go behind its price stand.
+        var lit = bays[0].AddChild("Lit");
+        menu.midPlayer = lit.AddChild("Light", 0, FighterY + 10);
+        menu.botPlayer = lit.AddChild("Stands", 0, StandY);
+        foreach (var fighter in Fighters.All)
+        {
+            var light = menu.midPlayer.AddChild("Light" + fighter.Type.Plain()).Hide();
+            light.AddRays(520, fighter.Plain.Color.WithAlpha(0.35f));
+            light.AddBox("kit/glow", 420, 420).Tinted(fighter.Plain.Color.WithAlpha(0.3f));
+            AddStand(menu.botPlayer, fighter);
+        }
+
+        menu.fireanim = HangarPreview.Add(game, lit.AddChild("Preview", 0, PreviewY), new Vector2(BayWidth, PreviewHeight));
+        menu.typeplayer_2_type = menu.fireanim.pictures;
+        var tags = lit.AddChild("PriceStands", 0, StandY - 48);
+        menu.giamaybay = [.. menu.strength_player.Select((table, fighter) => AddPriceStand(tags, fighter, table))];
+        lit.Add(new LitBay { menu = menu, bays = bays, parked = parked });
+
+        // A stop on the bar for each fighter, so that it reads as where the list stands among them.
+        const float BarLength = BayWidth - 160;
+        var bar = body.AddProgress(BarLength, 20, Palette.Gold);
+        bar.Node.Parent!.At(0, BayY - BayHeight / 2 - 22);
+        for (var fighter = 0; fighter < count; fighter++)
+            bar.Node.Parent!.AddBox("kit/disc", 18, 18).Tinted(Palette.Soft).At((fighter / (count - 1f) - 0.5f) * (BarLength - 14), 0);
+        menu.Fighter_Bar = bar;
+
+        menu.topPlayer = body.AddChild("NamePlates", 0, 580);
+        foreach (var fighter in Fighters.All)
+        {
+            var plate = menu.topPlayer.AddChild("Plate" + fighter.Type.Plain()).Hide();
+            plate.AddBox("kit/pill", 500, 88);
+            plate.AddLabel(null, 56, 440).Tinted(Palette.Gold).Says(fighter.Name);
+        }
+    }
+
+    /// <summary>The lit pad that a fighter hovers over.</summary>
+    private static void AddStand(Node stands, Fighter fighter)
+    {
+        var stand = stands.AddChild("Stand" + fighter.Type.Plain()).Hide();
+        stand.AddBox("kit/glow", 420, 110).Tinted(fighter.Plain.Color.WithAlpha(0.55f));
+        stand.AddBox("kit/disc", 300, 52).Tinted(Palette.Deep);
+        stand.AddBox("kit/ring", 300, 52).Tinted(fighter.Plain.Color.WithAlpha(0.8f));
+    }
+
+    /// <summary>The plate in front of a fighter's stand: its price while it is for sale, then that it is owned.</summary>
+    private static Node AddPriceStand(Node tags, int fighter, Strength_Player table)
+    {
+        var tag = tags.AddChild("PriceStand" + fighter.Plain()).Hide();
+        tag.AddBox("kit/pill", 250, 64);
+        var price = tag.AddAmount(table.isBuyByGem ? "gem" : "coin", 36).Says(table.priceGold.Grouped());
+        var owned = tag.AddLabel("hangar.owned", 34).Tinted(Palette.Green).Node;
+        tag.Add(new PriceStand { fighter = fighter, price = price.Node.Parent!, owned = owned });
+        return tag;
+    }
+
+    /// <summary>A row of level marks long enough for the highest maximum of any fighter.</summary>
+    private static int Marks(UIcontroler menu, Func<Strength_Player, int> max) => menu.strength_player.Max(max);
 
     /// <summary>The wheel of fighters at the left, turned by swipes over the hangar.</summary>
     private static void AddWheel(Node body, UIcontroler menu, Done_GameController game)
@@ -136,17 +225,20 @@ public static class HangarScreen
         }
     }
 
-    private static (Label Level, Image Bar, Node Max, Button Upgrade, Button Video) AddRow(Node panel, int index, string key, string name)
+    private static (Label Level, Node Marks, Node Max, Button Upgrade, Button Video) AddRow(
+        Node panel, int index, string key, string name, Color color, int markCount)
     {
         var row = panel.AddCard(RowWidth, RowHeight - 14).At(0, -index * RowHeight).With(new PopIn { delay = 0.05f * index }).Node;
-        row.AddLabel(key, 40, 300, Align.Left).Tinted(Palette.Gold).At(-460, 50);
-        var level = row.AddLabel(null, 40, 150, Align.Right).At(-40, 50);
-        var bar = row.AddProgress(430, 40);
-        bar.Node.Parent!.At(-255, -28);
+        row.AddLabel(key, 40, 300, Align.Left).Tinted(Palette.Gold).At(-460, 48);
+        var level = row.AddLabel(null, 40, 150, Align.Right).At(-40, 48);
+        var marks = row.AddChild(name + "Marks", -460, -30).Add(new LevelMarks()).Node;
+        for (var mark = 0; mark < markCount; mark++)
+            marks.AddBox("kit/round", LevelMarks.Width, LevelMarks.Height).Tinted(Palette.Night).Node
+                .AddBox("kit/round", LevelMarks.Width, LevelMarks.Height).Tinted(color).Node.Hide();
         var upgrade = row.AddPriceButton(name + "Upgrade", "UpgradeByCoin", "coin", Hue.Green, 250, 160).At(105, 0);
         var video = row.AddPriceButton(name + "Video", "UpgradeByVideo", "video", Hue.Blue, 200, 160).At(355, 0);
         var max = row.AddLabel("hangar.max", 56, 440).Tinted(Palette.Green).At(230, 0).Node;
-        return (level, bar, max, upgrade, video);
+        return (level, marks, max, upgrade, video);
     }
 
     private static Node AddHand(Button button)
@@ -156,10 +248,11 @@ public static class HangarScreen
         return hand;
     }
 
-    private static Label AddPower(Node panel, float y)
+    /// <summary>A line of combat power on the left, and at its child 0, the VIP bonus on the right, short of the explainer's button.</summary>
+    private static Label AddPower(Node card, float y)
     {
-        var text = panel.AddLabel(null, 40, 560, Align.Left).At(-460, y);
-        text.Node.AddLabel(null, 32, 400, Align.Left).At(600, 0).Node.Hide();
+        var text = card.AddLabel(null, 40, 470, Align.Left).At(-460, y);
+        text.Node.AddLabel(null, 32, 300, Align.Right).At(790, 0).Node.Hide();
         return text;
     }
 }

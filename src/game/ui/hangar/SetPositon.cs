@@ -125,7 +125,8 @@ public sealed class SetPositon : Component
         else if (Input.WasReleased && hasPress)
         {
             hasPress = false;
-            if (m.X <= LeftmostPress)
+            // A swipe that moved a control, such as the list of bays, was meant for that control.
+            if (m.X <= LeftmostPress || World.Widgets.HasDragged)
                 return;
             n = Canvas.ViewToWorld(Input.Pointer);
             if (n.Y - m.Y > Swipe)

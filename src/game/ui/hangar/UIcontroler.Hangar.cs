@@ -32,6 +32,21 @@ public sealed partial class UIcontroler
     /// <summary>Per fighter: its small icon, in its plain and its chosen look.</summary>
     public Node[] typeplayer_mini = [], typeplayer_mini2 = [];
 
+    /// <summary>Per fighter: its large view, which the preview flies, and its price stand.</summary>
+    public Node[] typeplayer_2_type = [], giamaybay = [];
+
+    /// <summary>
+    /// Three parents with one child per fighter, of which only the shown fighter's is active: its name plate above the
+    /// bay, the light of its bay, and the stand that it hovers over.
+    /// </summary>
+    public Node topPlayer = null!, midPlayer = null!, botPlayer = null!;
+
+    /// <summary>The fighters' bays side by side, one to a page, turned by a sideways swipe. Its page is the fighter on show.</summary>
+    public SnapList chosenByDrag = null!;
+
+    /// <summary>How far along the fighters the list has turned.</summary>
+    public Image Fighter_Bar = null!;
+
     /// <summary>The upgrade side, for an owned fighter, and the buy side, for one that is not.</summary>
     public Node streng = null!, buy_plane = null!;
 
@@ -47,12 +62,15 @@ public sealed partial class UIcontroler
     public Node maxbtn_lv = null!, maxbtn_pow = null!, upgrade_lv = null!, upgrade_pow = null!;
 
     public Label priceGoldPlane = null!;
+
+    /// <summary>On the buy side: the combat power that the fighter comes with, and the level that its sale waits for.</summary>
+    public Label PlanePower = null!, PlaneLock = null!;
     public Image BieuTuongMua = null!, ImageLimitLv = null!, ImagePower = null!;
 
-    /// <summary>The two bars of levels: their fill is the level against the maximum.</summary>
-    public Image limitlv_image = null!, power_image = null!;
+    /// <summary>The two rows of level marks. Child i is mark i, and its child 0 is the mark's filled look.</summary>
+    public Node limitlv_image = null!, power_image = null!;
 
-    public Label Fighter_CP = null!, Total_CP = null!, FighterName = null!;
+    public Label Fighter_CP = null!, Total_CP = null!;
 
     /// <summary>The hangar's power hand and limit hand.</summary>
     public Node[] TutorialStep = new Node[2];
@@ -109,18 +127,30 @@ public sealed partial class UIcontroler
     {
         if (streng == null)
             return;
-        foreach (var (fighter, icon) in typeplayer_mini.Index())
+        for (var fighter = 0; fighter < total_num_player; fighter++)
         {
-            icon.SetActive(fighter != Shown);
-            typeplayer_mini2[fighter].SetActive(fighter == Shown);
+            typeplayer_2_type[fighter].Hide();
+            giamaybay[fighter].Hide();
+            typeplayer_mini[fighter].Show();
+            typeplayer_mini2[fighter].Hide();
         }
+
+        MovePlayer(Shown);
+        typeplayer_mini[Shown].Hide();
+        typeplayer_mini2[Shown].Show();
+        typeplayer_2_type[Shown].Show();
+        giamaybay[Shown].Show();
+        if (chosenByDrag.Page != Shown)
+            chosenByDrag.GoTo(Shown);
 
         var isOwned = Store.GetInt(Keys.FighterOwned(Shown)) == 1;
         streng.SetActive(isOwned);
         buy_plane.SetActive(!isOwned);
         if (!isOwned)
+        {
             PriceOfPlane();
-        FighterName.Text = Fighters.All[Shown].Name;
+            ShowForSale();
+        }
         if (Big_Shop is { IsActiveInTree: true } && fireanim is { IsLive: true })
             fireanim.FireNow(Shown);
         Show_strength();
@@ -140,10 +170,35 @@ public sealed partial class UIcontroler
         OpenPlayer();
     }
 
+    /// <summary>The list of bays has come to rest on another fighter.</summary>
+    public void MoveByDrag() => ChosenPlayer(chosenByDrag.Page);
+
+    public void MoveBarFighter(float x, float y) => Fighter_Bar.Fill = x;
+
+    /// <summary>Shows fighter <paramref name="index"/>'s child of each of the three parents, and hides the others.</summary>
+    public void MovePlayer(int index)
+    {
+        foreach (var parent in (Node[])[topPlayer, midPlayer, botPlayer])
+        {
+            for (var fighter = 0; fighter < total_num_player; fighter++)
+                parent[fighter].Hide();
+            parent[index].Show();
+        }
+    }
+
     public void PriceOfPlane()
     {
         priceGoldPlane.Text = Table.priceGold.Grouped();
         BieuTuongMua.Sprite = Kit.Icon(Table.isBuyByGem ? "gem" : "coin");
+    }
+
+    /// <summary>What a fighter that is not owned brings, and until which level it waits.</summary>
+    private void ShowForSale()
+    {
+        PlanePower.Text = "<color=yellow>" + language.Fighter_CP + "</color>" + ShowCP_Fighter(Shown).Grouped();
+        var level = levelToActiveFighter[Shown];
+        PlaneLock.Node.Parent!.SetActive(LevelsCleared < level);
+        PlaneLock.Text = language.PassLevel + level.Plain();
     }
 
     public void BuyByGold()
@@ -193,8 +248,8 @@ public sealed partial class UIcontroler
         if (streng == null)
             return;
         var (powerLevel, limit) = (Level(Shown, true), Level(Shown, false));
-        power_image.Fill = (float)powerLevel / Table.max_power;
-        limitlv_image.Fill = (float)limit / Table.max_LimitLv;
+        ShowMarks(limitlv_image, limit, Table.max_LimitLv);
+        ShowMarks(power_image, powerLevel, Table.max_power);
         limitLv.Text = limit.Plain() + "/" + Table.max_LimitLv.Plain();
         power.Text = powerLevel.Plain() + "/" + Table.max_power.Plain();
         ShowStep(false, limit, Table.max_LimitLv, maxbtn_lv, upgrade_lv, Price_Video_LimitLv, ImageLimitLv, price_limitLv);
@@ -324,6 +379,21 @@ public sealed partial class UIcontroler
         var table = strength_player[fighter];
         var stored = Store.GetInt(isPower ? Keys.Power(fighter) : Keys.LimitLv(fighter));
         return Math.Clamp(stored, FirstUpgradeLevel, isPower ? table.max_power : table.max_LimitLv);
+    }
+
+    /// <summary>Shows one mark for each level up to the maximum, filled up to the level.</summary>
+    private static void ShowMarks(Node row, int level, int max)
+    {
+        foreach (var mark in row.Children)
+        {
+            mark.Hide();
+            mark[0].Hide();
+        }
+
+        for (var mark = 0; mark < level && mark < row.ChildCount; mark++)
+            row[mark][0].Show();
+        for (var mark = 0; mark < max && mark < row.ChildCount; mark++)
+            row[mark].Show();
     }
 
     private void ShowStep(bool isPower, int level, int max, Node maxMark, Node upgrade, Label videos, Image currency, Label price)

@@ -38,5 +38,5 @@ public static class RatingScreens
 
     private static (Button Later, Button Rate) AddButtons(Sheet sheet, string name, string rateKey, float y) => (
         sheet.Body.AddButton(name + "Later", "Late", Hue.Blue, 280).At(-230, y).Hides(sheet.Root),
-        sheet.Body.AddButton(name + "Now", rateKey, Hue.Green, 436).At(152, y).Hides(sheet.Root).OnClick(APIUtils.RateApp));
+        sheet.Body.AddButton(name + "Now", rateKey, Hue.Green, 436).At(152, y).Hides(sheet.Root).OnClick(() => Social_Controller.Current.Rate()));
 }
