@@ -40,7 +40,8 @@ internal sealed class CareerVerb : IVerb
         var cleared = levels.Count(level => level.Cleared);
         Report.Progress($"Ordinary waves: {Spread(levels.SelectMany(level => level.WaveSeconds))}.");
         Report.Progress($"Waves with a boss: {Spread(levels.SelectMany(level => level.BossSeconds))}.");
-        Report.Progress($"Taken for free: {string.Join(", ", career.RewardsTaken.Select(taken => $"{taken.Value} {taken.Key}"))}.");
+        var taken = career.RewardsTaken.Select(kind => $"{kind.Value} {kind.Key}").DefaultIfEmpty("nothing");
+        Report.Progress($"Taken for free: {string.Join(", ", taken)}.");
         if (plot != null)
             CareerPlot.Write(levels, $"A career on seed {seed}: {cleared} of {LevelHolder.MaxLevels} levels cleared", plot.FullName);
         if (failure.Length == 0)
