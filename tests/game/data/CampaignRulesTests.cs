@@ -75,6 +75,24 @@ public sealed class CampaignRulesTests
     }
 
     [Fact]
+    public void The_last_twenty_levels_mix_what_came_before_on_many_formations()
+    {
+        const int FirstLateLevel = 41, LeastIngredients = 5;
+        var late = Levels[(FirstLateLevel - 1)..];
+
+        var flocks = late.SelectMany(level => level.basic).ToList();
+        var busiest = flocks.GroupBy(wave => wave.TypeOfWave).MaxBy(group => group.Count())!;
+        Assert.True(busiest.Count() * 10 <= flocks.Count, $"Formation {busiest.Key} flies {busiest.Count()} of the {flocks.Count} late flocks.");
+
+        foreach (var (index, level) in late.Index())
+        {
+            var ingredients = Waves(level).SelectMany(Ingredients).ToHashSet();
+            Assert.True(
+                ingredients.Count >= LeastIngredients, $"Level {FirstLateLevel + index} has only {string.Join(", ", ingredients)}.");
+        }
+    }
+
+    [Fact]
     public void Bosses_end_every_fourth_level_and_each_mini_boss_comes_once_in_each_half()
     {
         foreach (var (index, level) in Levels.Index())
@@ -207,6 +225,14 @@ public sealed class CampaignRulesTests
                 yield return $"boss {boss.ID_BOSS} {boss.TypeOfWave}";
                 break;
         }
+    }
+
+    /// <summary>What a wave adds to the plain flock that sways and drops eggs: its features that are neither its family nor a boss.</summary>
+    private static IEnumerable<string> Ingredients(Level.BaseOfWave wave)
+    {
+        string[] plain = [$"then {WaveOptions.Sway}", "dive 0", $"fire {ShotKind.Straight} {false}"];
+        return Features(wave).Where(feature =>
+            !Families.ContainsKey(feature) && !plain.Contains(feature) && !feature.StartsWith("boss", StringComparison.Ordinal));
     }
 
     private static HashSet<string> LooksOf(int formation) =>

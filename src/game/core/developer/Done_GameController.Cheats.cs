@@ -135,6 +135,7 @@ public sealed partial class Done_GameController
             spawner.Get<EnemyLevel1_2>().ChangedParent();
         }
 
+        // Ending the last wave wins the level, and a won play must not count kills or pickups again.
         Game_state = state_Idle_Win_Lost == Undecided;
     }
 

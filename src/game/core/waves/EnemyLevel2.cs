@@ -51,6 +51,7 @@ public sealed class EnemyLevel2 : Component
 
     protected override void OnDeactivate()
     {
+        // A play left during the opening rush would leave the backdrop racing, its stars streaked, until the next rush.
         if (isMove)
             World.FindSingle<Done_GameController>()?.speedBgrIngame = 1;
         isMove = false;

@@ -32,7 +32,7 @@ public static class Cockatoo
             Firerate2 = 0.38f,
             InfoBoss = MiniBossParts.WithHealth<MiniBoss13.Info_Dificulty_Boss>(
                 early: 18000,
-                late: 32000,
+                late: 18000,
                 new(HesoSpeed: 1, HealthOfBullet: 90, _BulletSpeed: 3.2f, _BulletNum: 3, _AccelerationSpeed: 0.3f),
                 new(0.97f, 120, 3.6f, 4, 0.5f),
                 new(0.94f, 150, 4, 5, 0.7f),

@@ -36,9 +36,9 @@ public static class Flamingo
                 new(HesoSpeed: 1.15f, _BulletSpeed: 0.5f, _BulletNum: 6, _AccelerationSpeed: 0.7f),
                 new(1.05f, 0.55f, 8, 0.8f),
                 new(0.98f, 0.6f, 9, 0.9f),
-                new(0.98f, 0.6f, 9, 0.9f),
-                new(0.92f, 0.65f, 10, 1),
-                new(0.85f, 0.7f, 12, 1.1f)),
+                new(1.15f, 0.5f, 6, 0.7f),
+                new(1.05f, 0.55f, 8, 0.8f),
+                new(0.98f, 0.6f, 9, 0.9f)),
         });
     });
 

@@ -41,7 +41,7 @@ public static class Hummingbird
             RandomYMax = 3.1f,
             InfoBoss = MiniBossParts.WithHealth<MiniBoss11.Info_Dificulty_Boss>(
                 early: 15000,
-                late: 32000,
+                late: 18000,
                 new(HesoSpeed: 1.15f, _BulletSpeed: 3.6f, _BulletNum: 4, _AccelerationSpeed: 1.5f,
                     _BulletSpeed2: 3, _BulletNum2: 6, _AccelerationSpeed2: -1.5f),
                 new(1.05f, 4, 5, 2, 3.4f, 7, -2),

@@ -11,13 +11,13 @@ public static class Puffins
         AddBehind(wheel, new SpriteRenderer("minibosses/big-wheel")).Node.Scaled(1.22f);
         var rows = MiniBossParts.WithHealth<MiniBoss1.Info_Dificulty_Boss>(
             early: 2000,
-            late: 7000,
+            late: 6000,
             new(_BulletSpeed: 3, _BulletNum: 4, _AccelerationSpeed: 0.3f),
             new(3.4f, 6, 0.5f),
             new(3.8f, 8, 0.7f),
+            new(3.4f, 6, 0.5f),
             new(3.8f, 8, 0.7f),
-            new(4.2f, 10, 0.9f),
-            new(4.6f, 12, 1.1f));
+            new(4.2f, 10, 0.9f));
         var boss = root.Add(new MiniBoss1
         {
             axle = axle,
@@ -31,8 +31,8 @@ public static class Puffins
             events = ["", "fire"],
             InfoBoss = Array.ConvertAll(rows, row => row with
             {
-                Health_second = MiniBoss1.LeastHalfHealth + 0.4f * row.Health_first,
-                Health_eachMiniBoss = MiniBoss1.LeastHealth + 0.15f * row.Health_first,
+                Health_second = MiniBoss1.LeastHalfHealth + 0.25f * row.Health_first,
+                Health_eachMiniBoss = MiniBoss1.LeastHealth + 0.08f * row.Health_first,
             }),
         });
         boss.SetPositionIdle();

@@ -22,7 +22,7 @@ public static class Quail
             nwayShots = [Fan(gun, heading: 180), Fan(gun, heading: 167), Fan(gun, heading: 193)],
             InfoBoss = MiniBossParts.WithHealth<MiniBoss2.Info_Dificulty_Boss>(
                 early: 4000,
-                late: 20000,
+                late: 16000,
                 new(Heso: 2, _BulletSpeed: 2, _BulletNum: 5, _AccelerationSpeed: 0),
                 new(1.6f, 2.4f, 10, 0.1f),
                 new(1.3f, 2.8f, 15, 0.2f),
