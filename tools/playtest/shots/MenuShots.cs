@@ -25,6 +25,8 @@ internal sealed class MenuShots : IShots
         })),
         new("menus/power-explainer", studio => From(studio, 7, run => Tap(run, "OpenHangar", "ExplainPower"), wait: 2.5f)),
         new("menus/hangar-hint", studio => FromDefeat(studio)),
+        new("menus/hangar-hint-limit", studio => FromDefeat(studio, "PowerHint")),
+        new("menus/hangar-hint-back", studio => FromDefeat(studio, "PowerHint", "LimitHint")),
         new("menus/hangar-buy", studio => From(studio, 7, run => Tap(run, "OpenHangar", "Fighter3"))),
         new("menus/hangar-locked", studio => From(studio, 1, run => Tap(run, "OpenHangar", "Fighter4", "BuyFighter"))),
         new("menus/hangar-waiting", studio => From(studio, 7, run => Tap(run, "OpenHangar", "Fighter6"))),
@@ -68,12 +70,13 @@ internal sealed class MenuShots : IShots
     }
 
     /// <summary>A new player's first defeat on level 2, and its upgrade hand, followed into the hangar.</summary>
-    private static void FromDefeat(Studio studio)
+    /// <summary>The hangar's hints, as a new player meets them after a first defeat, once the named hints are pressed.</summary>
+    private static void FromDefeat(Studio studio, params string[] pressed)
     {
         using var run = GameRun.AtHome(1, save =>
         {
-            save.Delete(Keys.UpgradeHintDone);
-            save.Delete("BackTutorial");
+            foreach (var key in (string[])[Keys.UpgradeHintDone, TutorialUpgradeFighter1.BackDone, "TutorialStep1", "TutorialStep2"])
+                save.Delete(key);
             save.SetInt(Keys.Gold, 2520);
         }, language: studio.Language);
         run.Game.menu_home.Hide();
@@ -87,6 +90,11 @@ internal sealed class MenuShots : IShots
         while (run.World.Dialog != null)
             run.Tap("AdClose");
         run.Wait(1);
+        foreach (var hint in pressed)
+        {
+            run.Tap(hint);
+            run.Wait(1);
+        }
         studio.Snap(run.World);
     }
 

@@ -32,6 +32,7 @@ internal sealed class PlayScreenShots : IShots
         Screen("victory-boss", run => Win(run.StartPlay(LevelCodes.FirstBoss)), seconds: 9),
         Screen("defeat", run => Lose(run.StartPlay(2)), seconds: 2),
         Screen("defeat-hint", run => Lose(run.StartPlay(2)), save => save.Delete(Keys.UpgradeHintDone), seconds: 2),
+        Screen("replay-hint", run => Lose(run.StartPlay(2)), save => save.Delete(Keys.ReplayHintDone), seconds: 2),
         Screen("defeat-boss", run => Lose(run.StartPlay(LevelCodes.FirstBoss)), seconds: 2),
         Screen("endless-result", run => Lose(Fly(run.StartPlay(LevelCodes.Endless), 60)), seconds: 2),
         Screen("reward", run => run.Game.Rate_Add_coin()),

@@ -154,7 +154,8 @@ public static class WheelScreen
         // It starts under the wallet, so that the count can be seen to rise.
         var popup = wheel.PopupItem = screen.AddChild("WheelPrize").Hide();
         wheel.nenmo.Order = popup.Order = Orders.Header - 1;
-        wheel.nenmo.AddShade(0.88f).Node.Add<Button>().Named("WheelPrizeOk").OnClick(wheel.HidePrize);
+        wheel.nenmo.AddShade(0.88f).Node.Add<Button>().Named("WheelPrizeOk")
+            .OnClick(() => Sfx.Play(Sound.Named("ui/close"))).OnClick(wheel.HidePrize);
 
         var card = popup.AddChild("Card", 0, WheelY)
             .Add(new PopIn { fromScale = 0.1f, fromOffset = new Vector2(0, PrizeRadius), seconds = 0.45f }).Node;

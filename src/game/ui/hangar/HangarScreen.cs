@@ -241,9 +241,12 @@ public static class HangarScreen
         return (level, marks, max, upgrade, video);
     }
 
+    /// <summary>A hand on the button's lower right corner, where it leaves the price to be read.</summary>
     private static Node AddHand(Button button)
     {
-        var hand = button.Node.AddHand().Scaled(0.7f);
+        const float Inset = 12;
+        var size = button.Node.Get<Widget>().Size;
+        var hand = button.Node.AddHand().Scaled(0.7f).At(size.X / 2 - Inset, Inset - size.Y / 2);
         hand.Hide();
         return hand;
     }

@@ -7,7 +7,8 @@ public sealed class ANI_SCALE : Component
 
     protected override void OnCreate() => Node.Hide();
 
-    protected override void OnActivate() => Node.ScaleTo(1, Seconds);
+    // Unscaled, as the shop also opens over a paused play.
+    protected override void OnActivate() => Node.ScaleTo(1, Seconds).Unscaled();
 
     protected override void OnDeactivate() => Node.LocalScale = new Vector3(2);
 }

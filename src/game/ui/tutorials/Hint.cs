@@ -9,7 +9,10 @@ public sealed class Hint : Component
     /// <summary>The distance at which the bubble just clears a button.</summary>
     public const float Clearance = 235;
 
-    private const float BubbleWidth = 900, BubbleHeight = 230;
+    /// <summary>The bubble's usual width: room for a short sentence, with the screen's edges clear of it.</summary>
+    public const float BubbleWidth = 900;
+
+    private const float BubbleHeight = 230, HandInset = 12, CoverMargin = 24;
 
     public Button hand = null!;
     public Node pointer = null!;
@@ -18,11 +21,20 @@ public sealed class Hint : Component
     /// <summary>How far above the button the bubble goes; below it, where above would hide what the player should read.</summary>
     public float bubbleOffset = Clearance;
 
+    /// <summary>
+    /// A band of the view for the bubble to cover whole, in place of lying by the button: where a bubble of its own size
+    /// would leave buttons half hidden.
+    /// </summary>
+    public Func<Rect?>? cover;
+
+    private Vector2 bubbleSize;
     private Button? target;
+    private Node? ownHand;
+    private Vector3 ownPlace;
     private int? orderOfTarget;
 
     /// <summary>Adds a hidden hint whose hand is named <paramref name="name"/>. A firm one leaves nothing else to press.</summary>
-    public static Hint Build(Node canvas, string name, string? titleKey, string textKey, bool firm = true)
+    public static Hint Build(Node canvas, string name, string? titleKey, string textKey, bool firm = true, float width = BubbleWidth)
     {
         var panel = canvas.AddChild(name + "Panel").Hide();
         panel.Order = Orders.Hint;
@@ -33,16 +45,18 @@ public sealed class Hint : Component
         if (firm)
             pointer.AddShade(0.45f);
 
-        var text = pointer.AddBubble(textKey, BubbleWidth, titleKey == null ? 120 : BubbleHeight).At(0, titleKey == null ? 0 : -34);
-        (text.Size, text.FontSize) = (new Vector2(BubbleWidth - 80, 110), 38);
+        // A wide margin inside the bubble: a line that reaches its rounded ends looks squeezed, so it wraps instead.
+        var text = pointer.AddBubble(textKey, width, titleKey == null ? 120 : BubbleHeight).At(0, titleKey == null ? 0 : -34);
+        (text.Size, text.FontSize) = (new Vector2(width - 160, 110), 38);
         var bubble = text.Node.Parent!;
-        bubble.AddLabel(titleKey, 48, BubbleWidth - 80).Tinted(Palette.Gold).At(0, 60);
+        bubble.AddLabel(titleKey, 48, width - 80).Tinted(Palette.Gold).At(0, 60);
 
         var hand = pointer.AddHiddenButton(name, 0, 0);
         hand.Node.Order = Orders.Hint + 2;
         hand.Node.AddHand().Scaled(0.8f);
 
         var hint = panel.Add(new Hint { hand = hand, pointer = pointer, bubble = bubble });
+        hint.bubbleSize = bubble.Get<Image>().Size;
         hand.OnClick(() => hint.target?.Click());
         return hint;
     }
@@ -63,8 +77,20 @@ public sealed class Hint : Component
         button.Order = Orders.Hint + 1;
         hand.Node.Position = button.Position;
         var size = hand.Node.Get<HitArea>().Size = button.Get<Widget>().Size;
-        hand.Node[0].At(size.X * 0.3f, -10);
+        // Near the lower right corner, where it hides the least of the button's words. A button that has a hand of its
+        // own keeps that one alone, moved there for the while.
+        var corner = new Vector3(MathF.Max(0, size.X / 2 - HandInset), -MathF.Max(0, size.Y / 2 - HandInset), 0);
+        var own = button.FindChild("Hand") is { IsActive: true } shown ? shown : null;
+        if (own != null && own != ownHand)
+            (ownHand, ownPlace) = (own, own.LocalPosition);
+        (own ?? hand.Node[0]).LocalPosition = corner;
+        hand.Node[0].SetActive(own == null);
         bubble.At(0, hand.Node.LocalPosition.Y + bubbleOffset);
+        if (cover?.Invoke() is { } band)
+        {
+            bubble.Get<Image>().Size = Vector2.Max(bubbleSize, band.Size + new Vector2(CoverMargin));
+            bubble.Position = Canvas.ViewToWorld(band.Centre) with { Z = bubble.Position.Z };
+        }
     }
 
     protected override void OnDeactivate()
@@ -76,6 +102,7 @@ public sealed class Hint : Component
     private void LetGo()
     {
         target?.Node.Order = orderOfTarget;
-        target = null;
+        ownHand?.LocalPosition = ownPlace;
+        (target, ownHand) = (null, null);
     }
 }

@@ -3,6 +3,12 @@ namespace Vorlakin.Game.Ui;
 /// <summary>Builds the hints of the pre-play shop, the revive offer and the results, over those screens' buttons.</summary>
 public static class PlayHints
 {
+    /// <summary>
+    /// The start hint's bubble goes under the start button, over the level's facts, and wide enough to hide them whole:
+    /// above the button, it would hide the difficulties, which lie close to it.
+    /// </summary>
+    private const float StartHintBelow = -206, StartHintWidth = 1000;
+
     public static void Build(Stage stage)
     {
         var game = stage.Game;
@@ -21,7 +27,7 @@ public static class PlayHints
         (hints.PanelTutorial_NextLevel, hints.NextLevelTutorial) =
             Add("NextLevelHint", "Tutorial_next", "Tutorial_next2", hints.NextLevel_);
         (hints.PanelTutorial_Start, hints.StartTutorial) =
-            Add("StartHint", "LestFighter", "Tutorial_start", hints.Start_, fromBelow: false);
+            Add("StartHint", "LestFighter", "Tutorial_start", hints.Start_, offset: StartHintBelow, width: StartHintWidth);
         (hints.PanelTutorial_Replay, hints.ReplayTutorial) =
             Add("ReplayHint", "Tutorial_PlayAgain", "Tutorial_PlayAgain1", hints.Replay_);
         game.miniShop.Add(new FirstEnableMiniShop { tutorialUpgradeFighter1 = hints });
@@ -42,10 +48,11 @@ public static class PlayHints
 
         Node Find(string button) => stage.Canvas.FindChild(button)!;
 
-        (Node Panel, Node Hand) Add(string name, string titleKey, string textKey, Action done, bool fromBelow = true)
+        (Node Panel, Node Hand) Add(
+            string name, string titleKey, string textKey, Action done, bool fromBelow = true, float? offset = null, float width = Hint.BubbleWidth)
         {
-            var hint = Hint.Build(root, name, titleKey, textKey);
-            hint.bubbleOffset = fromBelow ? -Hint.Clearance : Hint.Clearance;
+            var hint = Hint.Build(root, name, titleKey, textKey, width: width);
+            hint.bubbleOffset = offset ?? (fromBelow ? -Hint.Clearance : Hint.Clearance);
             return (hint.Node, hint.hand.OnClick(done).Node);
         }
     }
@@ -57,6 +64,8 @@ public static class PlayHints
         hints.PanelTutorialUpgradeFighter1 = root.AddChild("HangarHints").Hide();
         (hints.BTN_Power, hints.BTN_Limit) = (menu.upgrade_pow, menu.upgrade_lv);
         hints.BTN_Back = menu.Big_Shop!.FindChild("HangarBack")!;
+        // All three read in one place, over the row of fighters, which a bubble beside the buttons would half hide.
+        var picker = FighterRow(menu.Big_Shop);
         (hints.Power, hints.BtnPower) = Add("PowerHint", "Tutorial_Upgrade_Power", "Tutorial_Upgrade_Power1", hints.PowerFirst);
         (hints.LimitLv, hints.BtnLimitlv) = Add("LimitHint", "Tutorial_Upgrade_Limit", "Tutorial_Upgrade_Limit1", hints.LimitFirst);
         (hints.BackPanel, hints.BackTutorial) = Add("BackHint", "Tutorial_BackUpgrade", "Tutorial_BackUpgrade1", hints.PressBackTutorial);
@@ -64,8 +73,16 @@ public static class PlayHints
         (Node Panel, Node Hand) Add(string name, string titleKey, string textKey, Action done)
         {
             var hint = Hint.Build(hints.PanelTutorialUpgradeFighter1, name, titleKey, textKey);
-            hint.bubbleOffset = Hint.Clearance;
+            hint.cover = picker;
             return (hint.Node, hint.hand.OnClick(done).Node);
         }
+    }
+
+    /// <summary>The band of the hangar that holds the fighters' buttons.</summary>
+    private static Func<Rect?> FighterRow(Node hangar)
+    {
+        var buttons = Enumerable.Range(0, 7).Select(fighter => hangar.FindChild("Fighter" + fighter.Plain())).OfType<Node>().ToList();
+        return () => buttons.Where(button => button.IsActiveInTree).Select(button => (Rect?)button.Get<Widget>().ViewBox)
+            .Aggregate((Rect?)null, (band, box) => band?.Union(box!.Value) ?? box);
     }
 }
