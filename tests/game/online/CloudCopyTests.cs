@@ -68,7 +68,7 @@ public sealed class CloudCopyTests : IDisposable
             Assert.Equal((path, hasDownloaded ? 9 : 0, hasDownloaded), (path, levelAtStart, ServerController.Current.isSyncFirst));
             Assert.Equal((path, levelAtStart, 9), (path, run.Store.GetInt(Keys.LevelsCleared), CloudLevel()));
             Assert.Equal(
-                (path, 3, 0.7f), (path, watchtoEarnCoins.Current.limit_saveme, MathF.Round(watchtoEarnCoins.Current.hesodame[0], 3)));
+                (path, 3, 0.56f), (path, watchtoEarnCoins.Current.limit_saveme, MathF.Round(watchtoEarnCoins.Current.hesodame[0], 3)));
             Assert.True(Online.MyAPI.Advertisements.Ins.IsRewardVideoAvailable(), path);
         }
     }

@@ -43,7 +43,8 @@ public class WaveTests
         KillAll(run);
         Assert.Equal(score + 5 * 140, run.Game.score);
         run.WaitUntil(() => run.Game.soHieuWave == 4);
-        Assert.Equal([4000f, 4000f], run.Enemies.Select(boss => boss.m));
+        var half = 4000 * watchtoEarnCoins.Current.bossHP_Ratio;
+        Assert.Equal([half, half], run.Enemies.Select(boss => boss.m));
         KillAll(run);
         Assert.Equal((Done_GameController.Won, 2), (run.Game.state_Idle_Win_Lost, run.Store.GetInt(Keys.Quest(3))));
     }

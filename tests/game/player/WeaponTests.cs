@@ -11,7 +11,7 @@ public sealed class WeaponTests : FiringRange
         var wall = AddDummy(0, 1, radius: 3);
         Arm(fighter, 10);
         var plain = DamageASecond();
-        Assert.InRange(plain, 630, 751);
+        Assert.InRange(plain, 504, 601);
 
         Game.Turn_On_StatePow();
         Assert.InRange(DamageASecond() / plain, 1.3f, 2.3f);
@@ -128,7 +128,7 @@ public sealed class WeaponTests : FiringRange
         var direct = Assert.Single(InFlight(PlayerShots.Charge)).Get<Move_type0>().damemage;
         Run.Wait(1.5f);
 
-        const float Blast = 0.805f * 10 * 20;
+        const float Blast = 0.644f * 10 * 20;
         Assert.Equal(direct + Blast, DamageTo(struck), 0.1f);
         Assert.Equal(Blast, DamageTo(neighbour), 0.1f);
         Assert.Equal(0, DamageTo(distant));
@@ -154,7 +154,7 @@ public sealed class WeaponTests : FiringRange
         var (front, behind) = (AddDummy(0, 0), AddDummy(0, 2));
         Arm(4, 1);
         Run.Wait(1);
-        Assert.Equal(165, DamageTo(front), 3f);
+        Assert.Equal(132, DamageTo(front), 3f);
         Assert.Equal(0, DamageTo(behind));
         Assert.True(front.Node[0][0].IsActive);
 

@@ -75,15 +75,38 @@ public class MainRoadTests
         CloseTheDailyGift(run);
     }
 
-    /// <summary>Flies the next levels from the map until <paramref name="cleared"/> are cleared, and comes home.</summary>
+    /// <summary>
+    /// Flies the next levels from the map until <paramref name="cleared"/> are cleared, and comes home. As a player would,
+    /// it takes the revive for a video, and flies a lost play again from the defeat, a few times at most.
+    /// </summary>
     private static void WinUpTo(GameRun run, int cleared)
     {
+        const int MostLosses = 3;
         run.Tap("CampaignMode");
         run.TapLevel(run.Stored(Keys.LevelsCleared) + 1);
+        var losses = 0;
         while (true)
         {
             run.Tap("StartPlay");
-            Assert.Equal(Outcome.Won, new Sortie(run, new Bot(run, BotSkill.Ace)).Fly());
+            var sortie = new Sortie(run, new Bot(run, BotSkill.Ace));
+            var outcome = sortie.Fly();
+            if (outcome == Outcome.Lost && run.TryWaitUntil(() => run.CanTap("ReviveByVideo"), 5))
+            {
+                run.Tap("ReviveByVideo");
+                run.WatchVideo();
+                outcome = sortie.Fly();
+            }
+
+            if (outcome == Outcome.Lost && ++losses < MostLosses)
+            {
+                run.Tap("DeclineRevive");
+                run.WaitUntil(() => run.CanTap("ReplayHint") || run.CanTap("DefeatReplay"));
+                run.Tap(run.CanTap("ReplayHint") ? "ReplayHint" : "DefeatReplay");
+                run.CloseAnyAd();
+                continue;
+            }
+
+            Assert.True(outcome == Outcome.Won, $"Level {run.Game.mandangchon + 1} was {outcome} {losses} times; power {run.Stored(Keys.Power(0))}.");
             run.WaitUntil(() => run.CanTap("NextLevel") || run.CanTap("RateLater"));
             if (run.CanTap("RateLater"))
                 run.Tap("RateLater");

@@ -93,8 +93,8 @@ public sealed class EconomyTests
         Economy.SetText();
         Economy.ShowVerSionUpdate();
 
-        Assert.Equal((0, 1f), (Economy.limit_saveme, Economy.bossHP_Ratio));
-        Assert.Equal((0.7f, 1.5f), (run.Store.GetFloat(Keys.Damage(0)), run.Store.GetFloat(Keys.Damage(4))));
+        Assert.Equal((0, 1.2f), (Economy.limit_saveme, Economy.bossHP_Ratio));
+        Assert.Equal((0.56f, 1.5f), (run.Store.GetFloat(Keys.Damage(0)), run.Store.GetFloat(Keys.Damage(4))));
         Assert.True(Economy.PopUpdate.IsActive);
     }
 

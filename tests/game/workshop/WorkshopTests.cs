@@ -73,7 +73,7 @@ public sealed class WorkshopTests : FiringRange
     {
         Place(new InstantiateAnotherBullet { another = PlayerShots.Bolt }).InstantiateBullet(7);
         Assert.Equal([0, 51, 102, 153, 204, 255, 306], InFlight(PlayerShots.Bolt).Select(shot => MathF.Round(shot.Angle)));
-        Assert.Equal(3.5f, InFlight(PlayerShots.Bolt)[0].Get<Move_type0>().damemage, 0.001f);
+        Assert.Equal(2.8f, InFlight(PlayerShots.Bolt)[0].Get<Move_type0>().damemage, 0.001f);
 
         AddDummy(-2, 0);
         var seeker = At().Add<Body>().Node.Add(new Find_kill_fix { gocbay = 90 }).Node;

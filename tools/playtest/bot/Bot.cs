@@ -24,6 +24,9 @@ public sealed class Bot(GameRun run, BotSkill skill, int seed = 1)
 
     public Aiming Aiming { get; } = new();
 
+    /// <summary>Holds the fighter where it flew in, as a player who never drags would once the first flight's hint is done.</summary>
+    public bool IsStill { get; init; }
+
     /// <summary>Moves the pointer and takes one step of the game. While the fighter cannot be flown, the pointer is up.</summary>
     public void Step()
     {
@@ -35,7 +38,7 @@ public sealed class Bot(GameRun run, BotSkill skill, int seed = 1)
             LetGo();
         else if (!isPressing)
             TakeHold(steering);
-        else
+        else if (!IsStill || steering.Tutorial.IsActiveInTree)
             Fly(game, steering);
         run.Step();
     }

@@ -32,6 +32,12 @@ public sealed class Sortie(GameRun run, Bot bot)
 
     public int Deaths { get; private set; }
 
+    /// <summary>How long each wave that ended took, from its start to the start of the next or to the victory.</summary>
+    public List<(float Seconds, bool IsBoss)> WaveTimes { get; } = [];
+
+    private int wave = -1, waveStartStep;
+    private bool waveHasBoss;
+
     public Outcome Fly()
     {
         var game = run.Game;
@@ -39,6 +45,8 @@ public sealed class Sortie(GameRun run, Bot bot)
         Outcome? outcome;
         while ((outcome = Judge(game)) == null)
             Step(game);
+        if (outcome == Outcome.Won && wave > 0)
+            EndWave();
         Waves = outcome == Outcome.Won ? game.soHieuWave : Math.Max(game.soHieuWave - 1, 0);
         bot.Rest();
         return outcome.Value;
@@ -71,6 +79,28 @@ public sealed class Sortie(GameRun run, Bot bot)
         steps++;
         if (game.mang < lives)
             Deaths++;
+        TimeWaves(game);
+    }
+
+    private void TimeWaves(Done_GameController game)
+    {
+        if (game.soHieuWave != wave)
+        {
+            // Before the first wave there is only the fighter's flight in.
+            if (wave > 0)
+                EndWave();
+            (wave, waveStartStep, waveHasBoss) = (game.soHieuWave, steps, false);
+        }
+
+        // Looked for now and then: a boss stays for many seconds.
+        if (!waveHasBoss && steps % Clock.StepsPerSecond == 0)
+            waveHasBoss = game.groupenemy.Any(group => group.Children.Any(enemy => enemy.IsActive && enemy.FindInTree<Infomation_of_boss>() != null));
+    }
+
+    private void EndWave()
+    {
+        WaveTimes.Add(((float)(steps - waveStartStep) / Clock.StepsPerSecond, waveHasBoss));
+        wave = -1;
     }
 
     private bool HasStalled(Done_GameController game)

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Vorlakin.Playtest;
 
-/// <summary>Draws a career as three charts over the levels, one above the other: plays, deaths and gold. A level given up at is pale.</summary>
+/// <summary>
+/// Draws a career as charts over the levels, one above the other: plays, deaths, gold and what was bought. A level given
+/// up at is pale.
+/// </summary>
 public static class CareerPlot
 {
     private const int Width = 1200, ChartHeight = 240, Margin = 120, Top = 80, Gap = 80;
@@ -15,6 +18,7 @@ public static class CareerPlot
         ("Plays", level => level.Plays, new SKColor(0x4f, 0xc3, 0xf7)),
         ("Deaths", level => level.Deaths, new SKColor(0xff, 0x4f, 0x8b)),
         ("Gold after the level", level => level.Gold, new SKColor(0xff, 0xc8, 0x3d)),
+        ("Upgrade steps and fighters bought before the level", level => level.Bought, new SKColor(0x7c, 0xe0, 0x7a)),
     ];
 
     public static void Write(IReadOnlyList<CareerReport> levels, string title, string path)

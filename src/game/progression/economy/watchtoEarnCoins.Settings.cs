@@ -62,10 +62,10 @@ public sealed partial class watchtoEarnCoins
     public string versionAndroid = "";
 
     /// <summary>The factor on the health of bosses.</summary>
-    public float bossHP_Ratio = 1;
+    public float bossHP_Ratio = 1.2f;
 
     /// <summary>The damage coefficient of each fighter.</summary>
-    public float[] hesodame = [0.7f, 0.7f, 0.7f, 0.805f, 1, 1.799f, 1];
+    public float[] hesodame = [0.56f, 0.56f, 0.56f, 0.644f, 0.8f, 1.4392f, 0.8f];
 
     private float lastDamagePerPoint;
 
