@@ -49,7 +49,7 @@ public static class FighterTables
     [
         new(MaxPower: 30, MaxLimit: 13, ByGem: false, Price: 0, FirstLevel: 1, PowerPrice: 1000, LimitPrice: 1500, Cp: 300),
         new(32, 14, false, 0, 2, 1300, 1900, 320),
-        new(32, 14, false, 0, 3, 1500, 2200, 340),
+        new(32, 14, false, 0, 3, 1500, 2200, 370),
         new(34, 15, false, 15_000, 4, 1800, 2600, 380),
         new(36, 18, false, 40_000, 8, 2200, 3200, 420),
         new(38, 16, true, 300, 12, 2700, 3900, 470),
