@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vorlakin.Game.Ui;
 
-// The hangar: the fighters, buying them, their two upgrades and their combat power.
+// The hangar: the fighters, buying them, and their two upgrades.
 public sealed partial class UIcontroler
 {
     /// <summary>Where a fighter's power and level limit start.</summary>
@@ -282,93 +282,6 @@ public sealed partial class UIcontroler
     public void Upgrade_power() => UpgradeByCurrency(true);
 
     public void Upgrade_limitlv() => UpgradeByCurrency(false);
-
-    /// <summary>The combat power of one fighter, owned or not.</summary>
-    public int ShowCP_Fighter(int fighter)
-    {
-        var table = strength_player[fighter];
-        var limitStep = Math.Clamp(Level(fighter, false) - FirstUpgradeLevel, 0, table.Basic_CP.Length - 1);
-        var skin = Store.GetInt("mactype" + fighter.Plain()) == 1 ? table.DameSkin + 1 : 1;
-        var basic = (float)(Level(fighter, true) * table.Basic_CP[limitStep]);
-        return (int)Math.Clamp(MathF.Round(skin * basic * SystemVip.BenefitFloat(VipBenefit.AttackFactor), MidpointRounding.ToEven), 0, int.MaxValue / Fighters.Count);
-    }
-
-    /// <summary>The combat power of all owned fighters.</summary>
-    public int Total_CP_int() =>
-        Enumerable.Range(0, total_num_player).Where(fighter => Store.GetInt(Keys.FighterOwned(fighter)) == 1).Sum(ShowCP_Fighter);
-
-    /// <summary>Works out which upgrades and purchases can be afforded now, and shows the notes.</summary>
-    public void CheckShowNoteUpgrade()
-    {
-        CheckToUpgradePower();
-        CheckToUpgradeLimitLv();
-        CheckToBuyFighter();
-        notification();
-    }
-
-    public void CheckToUpgradePower() => CheckAffordable(true, isEnoughtPower);
-
-    public void CheckToUpgradeLimitLv() => CheckAffordable(false, isEnoughtLimitLV);
-
-    public void CheckToBuyFighter()
-    {
-        for (var fighter = 0; fighter < total_num_player; fighter++)
-        {
-            var table = strength_player[fighter];
-            if (Store.GetInt(Keys.FighterOwned(fighter)) == 0 && LevelsCleared >= 4 * fighter - 8)
-                isEnoughtToBuyFighter[fighter] = Store.GetInt(table.isBuyByGem ? Keys.Gem : Keys.Gold) >= table.priceGold;
-        }
-    }
-
-    public void notification()
-    {
-        Step1 |= isEnoughtLimitLV.Any(flag => flag);
-        Step2 |= isEnoughtPower.Any(flag => flag);
-        foreach (var note in NoteUpgrade)
-            note.SetActive(Step1 || Step2);
-    }
-
-    public void CheckToShowNote()
-    {
-        if (ILIMIT == null)
-            return;
-        ILIMIT.SetActive((Step1 || Step2) && isEnoughtLimitLV[Shown]);
-        IPOWER.SetActive((Step1 || Step2) && isEnoughtPower[Shown]);
-        CheckTocanBuyFighter();
-    }
-
-    public void CheckTocanBuyFighter() => NOTEBUYFIGHTER.SetActive(isEnoughtToBuyFighter[Shown]);
-
-    /// <summary>Shows the hangar's two hands until each has been pressed once.</summary>
-    public void CheckTutorialUograde()
-    {
-        TutorialStep[0].SetActive(!Store.Has("TutorialStep1"));
-        TutorialStep[1].SetActive(!Store.Has("TutorialStep2"));
-    }
-
-    /// <summary>
-    /// Each owned fighter's flag: whether its next step is open and its full price, without the videos' discount, can be
-    /// paid. A fighter at its maximum, or past it in a restored save, has no next step, so its flag goes out.
-    /// </summary>
-    private void CheckAffordable(bool isPower, bool[] flags)
-    {
-        for (var fighter = 0; fighter < total_num_player; fighter++)
-        {
-            var table = strength_player[fighter];
-            var step = Level(fighter, isPower) - FirstUpgradeLevel;
-            var steps = isPower ? table.price_power : table.price_limitlv;
-            if (Store.GetInt(Keys.FighterOwned(fighter)) != 1 || step < 0 || step >= steps.Length)
-            {
-                flags[fighter] = false;
-                continue;
-            }
-
-            var isGem = (isPower ? table.isGemPrice_power : table.isGemprice_limitlv)[step];
-            var isOpen = LevelsCleared >= (isPower ? PowerNeed(fighter) : LimitNeed(fighter));
-            flags[fighter] = isOpen && Store.GetInt(isGem ? Keys.Gem : Keys.Gold) >= steps[step];
-            notification();
-        }
-    }
 
     private static string VideoKey(int fighter, bool isPower, int step) =>
         "Fighter" + fighter.Plain() + (isPower ? "VideoPower" : "VideoLimitLV") + step.Plain();
