@@ -13,10 +13,7 @@ public sealed class LevelMarks : Component
     /// <summary>The length of a full line.</summary>
     public const float Length = PerLine * Pitch + (PerLine / Group - 1) * GroupGap;
 
-    protected override void OnActivate() => Arrange();
-
-    protected override void OnLateStep() => Arrange();
-
+    /// <summary>Places the shown marks; called whenever the marks shown change.</summary>
     public void Arrange()
     {
         var count = Node.Children.Count(mark => mark.IsActive);

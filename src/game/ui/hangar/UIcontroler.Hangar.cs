@@ -307,6 +307,7 @@ public sealed partial class UIcontroler
             row[mark][0].Show();
         for (var mark = 0; mark < max && mark < row.ChildCount; mark++)
             row[mark].Show();
+        row.Get<LevelMarks>().Arrange();
     }
 
     private void ShowStep(bool isPower, int level, int max, Node maxMark, Node upgrade, Label videos, Image currency, Label price)
