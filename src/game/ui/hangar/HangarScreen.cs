@@ -244,9 +244,8 @@ public static class HangarScreen
     /// <summary>A hand on the button's lower right corner, where it leaves the price to be read.</summary>
     private static Node AddHand(Button button)
     {
-        const float Inset = 12;
         var size = button.Node.Get<Widget>().Size;
-        var hand = button.Node.AddHand().Scaled(0.7f).At(size.X / 2 - Inset, Inset - size.Y / 2);
+        var hand = button.Node.AddHand().Scaled(0.7f).At(size.X / 2 - Hint.HandInset, Hint.HandInset - size.Y / 2);
         hand.Hide();
         return hand;
     }

@@ -12,7 +12,10 @@ public sealed class Hint : Component
     /// <summary>The bubble's usual width: room for a short sentence, with the screen's edges clear of it.</summary>
     public const float BubbleWidth = 900;
 
-    private const float BubbleHeight = 230, HandInset = 12, CoverMargin = 24;
+    /// <summary>How far inside a button's lower right corner a hand's fingertip rests.</summary>
+    public const float HandInset = 12;
+
+    private const float BubbleHeight = 230, CoverMargin = 24;
 
     public Button hand = null!;
     public Node pointer = null!;
@@ -29,8 +32,6 @@ public sealed class Hint : Component
 
     private Vector2 bubbleSize;
     private Button? target;
-    private Node? ownHand;
-    private Vector3 ownPlace;
     private int? orderOfTarget;
 
     /// <summary>Adds a hidden hint whose hand is named <paramref name="name"/>. A firm one leaves nothing else to press.</summary>
@@ -77,14 +78,10 @@ public sealed class Hint : Component
         button.Order = Orders.Hint + 1;
         hand.Node.Position = button.Position;
         var size = hand.Node.Get<HitArea>().Size = button.Get<Widget>().Size;
-        // Near the lower right corner, where it hides the least of the button's words. A button that has a hand of its
-        // own keeps that one alone, moved there for the while.
-        var corner = new Vector3(MathF.Max(0, size.X / 2 - HandInset), -MathF.Max(0, size.Y / 2 - HandInset), 0);
-        var own = button.FindChild("Hand") is { IsActive: true } shown ? shown : null;
-        if (own != null && own != ownHand)
-            (ownHand, ownPlace) = (own, own.LocalPosition);
-        (own ?? hand.Node[0]).LocalPosition = corner;
-        hand.Node[0].SetActive(own == null);
+        // Near the lower right corner, where it hides the least of the button's words. A button that shows a hand of its
+        // own, which stands there too, keeps that one alone.
+        hand.Node[0].LocalPosition = new Vector3(MathF.Max(0, size.X / 2 - HandInset), -MathF.Max(0, size.Y / 2 - HandInset), 0);
+        hand.Node[0].SetActive(button.FindChild("Hand") is not { IsActive: true });
         bubble.At(0, hand.Node.LocalPosition.Y + bubbleOffset);
         if (cover?.Invoke() is { } band)
         {
@@ -102,7 +99,6 @@ public sealed class Hint : Component
     private void LetGo()
     {
         target?.Node.Order = orderOfTarget;
-        ownHand?.LocalPosition = ownPlace;
-        (target, ownHand) = (null, null);
+        target = null;
     }
 }
