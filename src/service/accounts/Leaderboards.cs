@@ -5,19 +5,29 @@ namespace Vorlakin.Service;
 /// <summary>Pages of a statistic, highest value first.</summary>
 internal static class Leaderboards
 {
-    private const string Ranked = """
-        SELECT display_name, value, coalesce(social_id, ''), avatar_url, country_code
-        FROM statistics JOIN players ON players.id = player WHERE name = $1
-        """;
+    private const string Columns = "SELECT display_name, value, coalesce(social_id, ''), avatar_url, country_code";
 
-    private const string Page = " ORDER BY value DESC, statistics.rowid LIMIT $2 OFFSET $3";
+    private const string Ranked = Columns + " FROM statistics JOIN players ON players.id = player WHERE name = $1";
+
+    private const string Ranking = " ORDER BY value DESC, statistics.rowid";
+
+    private const string Page = Ranking + " LIMIT $2 OFFSET $3";
 
     private const string AmongFriends = """
          AND (player = $4 OR $5 AND social_id IN
             (SELECT friend FROM friends WHERE person = (SELECT social_id FROM players WHERE id = $4)))
         """;
 
-    public static LeaderboardResult Global(Account account, LeaderboardRequest request) => Read(account, request, Ranked + Page);
+    /// <summary>
+    /// The page's rows are picked on the index alone, which holds value and row in ranked order; only they are then joined
+    /// with their players. Skipping the rows above them costs a step along the index each, and no lookup.
+    /// </summary>
+    private const string GlobalPage = Columns + """
+         FROM (SELECT rowid AS ranked FROM statistics WHERE name = $1 ORDER BY value DESC, rowid LIMIT $2 OFFSET $3)
+            JOIN statistics ON statistics.rowid = ranked JOIN players ON players.id = player
+        """ + Ranking;
+
+    public static LeaderboardResult Global(Account account, LeaderboardRequest request) => Read(account, request, GlobalPage);
 
     /// <summary>The caller and the caller's friends, ranked among themselves.</summary>
     public static LeaderboardResult Friends(Account account, LeaderboardRequest request) =>
