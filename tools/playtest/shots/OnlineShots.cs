@@ -67,7 +67,8 @@ internal sealed class OnlineShots : IShots
     private static void OpenRanked(GameRun run)
     {
         BackendManager.Instance.LogOnBackendSocial();
-        BackendManager.Instance.PostScore(MyConstants.LeaderboardName, 91_250, onlyMax: false);
+        foreach (var statistic in (string[])[MyConstants.LeaderboardName, MyConstants.LeagueName])
+            BackendManager.Instance.PostScore(statistic, 91_250, onlyMax: false);
         run.Wait(1);
         run.Tap("OpenLeaderboard");
     }
