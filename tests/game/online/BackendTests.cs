@@ -200,6 +200,33 @@ public sealed class BackendTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void Every_name_that_a_row_keeps_shows_whole_and_no_smaller_than_the_smallest_text(string language)
+    {
+        // The service takes names of up to 25 letters; a friend's row keeps 15 of them.
+        string[] names =
+        [
+            "Abcdefghijklmno", "Nguyễn Thị Phương Thảo", new('W', Limits.NameLength), "W " + new string('W', Limits.NameLength - 2),
+            "ĐƯỜNG THẾ HOÀNG PHƯƠNG AN", "Captain Omelette",
+        ];
+        foreach (var (rank, name) in names.Index())
+            service.AddPlayer(name, score: 9000 - rank);
+        using var run = GameRun.AtHome(language: language, options: device);
+        run.Tap("OpenLeaderboard");
+        run.Wait(1);
+        Assert.Equal(names, Rows(run).Select(row => Fitted(row.userNameText)));
+
+        var friends = names.Select(name => LeaderboardScreen.SocialRow.Build().Get<LeaderboardEntry>()).ToList();
+        foreach (var (friend, name) in friends.Zip(names))
+            run.Game.menu_home.AddChild(friend.Node).Get<LeaderboardEntry>().UserNamestring = name;
+        run.Step();
+        Assert.Equal(names.Select(LeaderboardEntry.Shorten), friends.Select(friend => Fitted(friend.UserName)));
+
+        static string? Fitted(Label name) => name is { Overflows: false, DrawnFontSize: >= 32 } ? name.Text : null;
+    }
+
+    [Theory]
     [InlineData("/backend/login", 0)]
     [InlineData("/records", 1)]
     public void A_record_counts_as_created_only_once_it_is_accepted(string path, int created)
