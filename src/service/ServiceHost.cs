@@ -35,7 +35,7 @@ public sealed class ServiceHost : IDisposable
     public static ServiceHost Start(string dataFolder, string urls, Action<string> logError, Uri? publicUrl = null)
     {
         if (publicUrl != null && !IsPublicUrl(publicUrl))
-            throw new FormatException($"{publicUrl} is no http or https address without a query.");
+            throw new FormatException($"The public address {publicUrl} must be an http or https address with no query.");
         Directory.CreateDirectory(dataFolder);
         var path = Path.Combine(dataFolder, "service.db");
         CreateForOwnerOnly(path);
