@@ -4,13 +4,15 @@ namespace Vorlakin.Game.Tests;
 
 public sealed class BackendTests : IDisposable
 {
-    private readonly LocalService service = new();
+    private readonly LocalService service;
     private readonly FaultyGateway gateway;
     private readonly WorldOptions device;
 
     public BackendTests()
     {
-        gateway = new FaultyGateway(service.Url);
+        // The gateway stands where a proxy would, so it is the service's public address.
+        gateway = new FaultyGateway(() => service!.Url);
+        service = new LocalService(gateway.Url);
         device = service.NewDevice();
         device = device with { Platform = device.Platform with { ServiceUrl = gateway.Url } };
         service.WriteFile("gift-codes.json", """{ "EGGS4ALL": "gold:500", "HENHOUSE": "gem:5" }""");
