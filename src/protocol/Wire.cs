@@ -6,11 +6,15 @@ namespace Vorlakin.Protocol;
 /// <summary>How records travel.</summary>
 public static class Wire
 {
-    /// <summary>Strict in both directions: a missing or null member is an error, never a silent default.</summary>
+    /// <summary>
+    /// Strict in both directions: a missing or null member is an error, never a silent default, and a number is a number,
+    /// never a text of digits.
+    /// </summary>
     public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        NumberHandling = JsonNumberHandling.Strict,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
 
@@ -24,6 +28,9 @@ public static class Limits
 {
     public const int BodyBytes = 1 << 20;
     public const int NameLength = 25;
+
+    /// <summary>Vietnamese written decomposed puts two on a letter, and some scripts three; a stack above that only hides text.</summary>
+    public const int MarksOnALetter = 3;
     public const int KeyLength = 64;
     public const int TextLength = 512;
     public const int ValueLength = 256 << 10;

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Vorlakin.Service;
 
 /// <summary>The bounds on what callers send. Each check returns its value, or refuses the request.</summary>
@@ -8,7 +11,25 @@ internal static class Checks
             ? value
             : throw Refusal.Invalid(member, $"must have {minLength} to {maxLength} printable characters");
 
-    public static string Name(string value, string member) => Text(value.Trim(), member, Limits.NameLength);
+    /// <summary>A name that shows as what it is: nothing invisible that reorders or hides letters, and no tower of marks.</summary>
+    public static string Name(string value, string member)
+    {
+        var name = Text(value.Trim(), member, Limits.NameLength);
+        var marks = 0;
+        foreach (var rune in name.EnumerateRunes())
+        {
+            var category = Rune.GetUnicodeCategory(rune);
+            if (category == UnicodeCategory.Format)
+                throw Refusal.Invalid(member, $"must not hold invisible formatting characters, such as U+{rune.Value:X4}");
+            marks = category is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark
+                ? marks + 1
+                : 0;
+            if (marks > Limits.MarksOnALetter)
+                throw Refusal.Invalid(member, $"must not stack more than {Limits.MarksOnALetter} accents or other marks on one letter");
+        }
+
+        return name;
+    }
 
     public static string Key(string? value, string member) => Text(value, member, Limits.KeyLength);
 

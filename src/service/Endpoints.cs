@@ -5,7 +5,7 @@ namespace Vorlakin.Service;
 /// <summary>What all calls share: a JSON body in, a JSON body out, and the caller's token.</summary>
 internal static class Endpoints
 {
-    private const string Bearer = "Bearer ";
+    private const string Bearer = "Bearer";
 
     public static void Post<TRequest, TResult>(this WebApplication app, string route, Func<HttpContext, TRequest, Task<TResult>> handle) =>
         app.MapPost(route, async context =>
@@ -22,15 +22,14 @@ internal static class Endpoints
         return context.Response.Body.WriteAsync(body).AsTask();
     }
 
+    /// <summary>The token of <c>Authorization: Bearer TOKEN</c>, whose scheme is a word of any case.</summary>
     public static string Token(this HttpContext context) =>
-        context.Request.Headers.Authorization.ToString() is var header && header.StartsWith(Bearer, StringComparison.Ordinal)
-            ? header[Bearer.Length..]
+        context.Request.Headers.Authorization.ToString().Split(' ', 2) is [var scheme, var token]
+        && scheme.Equals(Bearer, StringComparison.OrdinalIgnoreCase)
+            ? token.TrimStart(' ')
             : throw Refusal.NotSignedIn();
 
     public static string Segment(this HttpContext context, string name) => (string)context.Request.RouteValues[name]!;
-
-    /// <summary>The service's address as the caller knows it. The host is left as it was sent: decoding a false name throws.</summary>
-    public static string Origin(this HttpContext context) => $"{context.Request.Scheme}://{context.Request.Headers.Host}";
 
     private static async Task<T?> Read<T>(this HttpContext context)
     {

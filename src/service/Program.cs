@@ -18,17 +18,27 @@ internal static class Program
             Description = "The addresses to listen on, separated by semicolons.",
             DefaultValueFactory = _ => "http://127.0.0.1:5280",
         };
-        var command = new RootCommand("Vorlakin's online service: accounts, cloud copies, leaderboards and friends.") { data, urls };
-        command.SetAction((parsed, stop) => Serve(parsed.GetRequiredValue(data), parsed.GetRequiredValue(urls), stop));
+        var publicUrl = new Option<string?>("--public-url")
+        {
+            Description = "The address that players reach the service at, such as that of a proxy in front of it. "
+                + "By default the first address that it listens on.",
+        };
+        var command = new RootCommand("Vorlakin's online service: accounts, cloud copies, leaderboards and friends.")
+        {
+            data, urls, publicUrl,
+        };
+        command.SetAction((parsed, stop) =>
+            Serve(parsed.GetRequiredValue(data), parsed.GetRequiredValue(urls), parsed.GetValue(publicUrl), stop));
         return command.Parse(args).InvokeAsync();
     }
 
-    private static async Task<int> Serve(string data, string urls, CancellationToken stop)
+    private static async Task<int> Serve(string data, string urls, string? publicUrl, CancellationToken stop)
     {
         try
         {
-            using var host = ServiceHost.Start(data, urls, Console.Error.WriteLine);
-            Console.WriteLine($"Listening on {host.Url}");
+            var reachedAt = publicUrl == null ? null : new Uri(publicUrl, UriKind.Absolute);
+            using var host = ServiceHost.Start(data, urls, Console.Error.WriteLine, reachedAt);
+            Console.WriteLine($"Listening on {host.Url}, reached at {host.PublicUrl}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

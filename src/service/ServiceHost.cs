@@ -20,29 +20,44 @@ public sealed class ServiceHost : IDisposable
 
     private readonly WebApplication app;
     private readonly Database database;
+    private readonly Uri? publicUrl;
 
-    private ServiceHost(WebApplication app, Database database) => (this.app, this.database) = (app, database);
+    private ServiceHost(WebApplication app, Database database, Uri? publicUrl) =>
+        (this.app, this.database, this.publicUrl) = (app, database, publicUrl);
 
+    /// <summary>The first address that the service listens on.</summary>
     public Uri Url => new(app.Urls.First());
 
-    /// <summary>Starts on a free loopback port, where only this machine can reach it.</summary>
-    public static ServiceHost StartEmbedded(string dataFolder, Action<string>? logError = null) =>
-        Start(dataFolder, AnyLoopbackPort, logError ?? (_ => { }));
+    /// <summary>
+    /// The address that players reach the service at, which its answers and its pictures' links give. It is a setting and
+    /// never what a request says: the Host header is the sender's to choose.
+    /// </summary>
+    public Uri PublicUrl => publicUrl ?? Url;
 
-    public static ServiceHost Start(string dataFolder, string urls, Action<string> logError)
+    /// <summary>Starts on a free loopback port, where only this machine can reach it.</summary>
+    public static ServiceHost StartEmbedded(string dataFolder, Action<string>? logError = null, Uri? publicUrl = null) =>
+        Start(dataFolder, AnyLoopbackPort, logError ?? (_ => { }), publicUrl);
+
+    /// <param name="publicUrl">Where players reach the service, such as the proxy in front of it; by default <see cref="Url"/>.</param>
+    public static ServiceHost Start(string dataFolder, string urls, Action<string> logError, Uri? publicUrl = null)
     {
+        if (publicUrl != null && !IsPublicUrl(publicUrl))
+            throw new FormatException($"The public address {publicUrl} must be an http or https address with no query.");
         Directory.CreateDirectory(dataFolder);
-        var database = new Database(Path.Combine(dataFolder, "service.db"));
-        var host = new ServiceHost(Build(urls), database);
+        var path = Path.Combine(dataFolder, "service.db");
+        CreateForOwnerOnly(path);
+        var database = new Database(path);
+        var host = new ServiceHost(Build(urls), database, publicUrl);
         try
         {
             var files = new SiteFiles(Path.Combine(dataFolder, "service"), logError);
+            var origin = () => host.PublicUrl.AbsoluteUri.TrimEnd('/');
             host.app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto });
             host.app.Use((context, next) => Refusal.Answer(context, next, logError));
             host.app.UseRouting();
-            BackendEndpoints.Map(host.app, database, files);
-            SocialEndpoints.Map(host.app, database);
-            SiteEndpoints.Map(host.app, files);
+            BackendEndpoints.Map(host.app, database, files, origin);
+            SocialEndpoints.Map(host.app, database, origin);
+            SiteEndpoints.Map(host.app, files, origin);
             Task.Run(() => host.app.StartAsync()).GetAwaiter().GetResult();
             return host;
         }
@@ -66,6 +81,25 @@ public sealed class ServiceHost : IDisposable
             await app.DisposeAsync();
         }).GetAwaiter().GetResult();
         database.Dispose();
+    }
+
+    private static bool IsPublicUrl(Uri address) =>
+        Wire.IsWebAddress(address.OriginalString, out _) && address is { Query: "", Fragment: "", UserInfo: "" };
+
+    /// <summary>
+    /// The database holds every player's saves and the hashes of their secrets, so only its owner may read it. SQLite
+    /// gives the -wal and -shm files that it makes beside it the database's own mode.
+    /// </summary>
+    private static void CreateForOwnerOnly(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var created = new FileStream(path, new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.Read,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        });
     }
 
     private static WebApplication Build(string urls)

@@ -39,7 +39,7 @@ public sealed class AccountTests : IDisposable
             social.AccessToken,
             Force = true,
             DisplayName = "Ada",
-            AvatarUrl = "http://localhost/a.png",
+            AvatarUrl = new Uri(service.Url, $"{Routes.Graph}/{social.UserId}/picture?type=large").AbsoluteUri,
             Names = Array.Empty<string>(),
             Statistics = Array.Empty<Statistic>(),
             StatisticName = "Score",
@@ -47,6 +47,7 @@ public sealed class AccountTests : IDisposable
             MaxResults = 1,
         };
         var own = (await service.Login()).SessionToken;
+        await service.Call<Nothing>(Routes.LinkSocial, new LinkSocialRequest(social.AccessToken, true), own);
         var routes = typeof(Routes).GetFields().Select(field => (string)field.GetValue(null)!)
             .Where(route => route.StartsWith("/backend/") && route != Routes.LoginWithDevice);
 
@@ -107,6 +108,8 @@ public sealed class AccountTests : IDisposable
             (Routes.SetDisplayName, $$"""{"displayName":"{{new string('x', Limits.NameLength + 1)}}"}"""),
             (Routes.SetAvatar, """{"avatarUrl":"file:///etc/passwd"}"""),
             (Routes.UpdateStatistics, """{"statistics":[null]}"""),
+            (Routes.UpdateStatistics, """{"statistics":[{"name":"s","value":"10"}]}"""),
+            (Routes.GetLeaderboard, """{"statisticName":"s","startPosition":"0","maxResults":10}"""),
             (Routes.GetLeaderboard, """{"statisticName":"s","startPosition":-1,"maxResults":10}"""),
             (Routes.GetLeaderboard, """{"statisticName":"s","startPosition":0,"maxResults":101}"""),
             ("/backend/unknown", "{}"),

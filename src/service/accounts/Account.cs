@@ -47,11 +47,18 @@ internal sealed record Account(Sql Sql, string Id)
     public void SetDisplayName(string name) =>
         Sql.Run("UPDATE players SET display_name = $2 WHERE id = $1", Id, Checks.Name(name, "displayName"));
 
-    public void SetAvatar(string url)
+    /// <summary>
+    /// Every game that shows this player on a leaderboard downloads the avatar, so it may only be the service's own picture
+    /// of the player's own social account: any other address would send other players' games wherever this one chose.
+    /// </summary>
+    public void SetAvatar(string url, string origin)
     {
-        if (!Wire.IsWebAddress(Checks.Text(url, "avatarUrl", Limits.TextLength), out _))
-            throw Refusal.Invalid("avatarUrl", "must be an http or https address");
-        Sql.Run("UPDATE players SET avatar_url = $2 WHERE id = $1", Id, url);
+        var socialId = Sql.Text("SELECT social_id FROM players WHERE id = $1", Id)
+            ?? throw Refusal.Invalid("avatarUrl", "needs a social account linked to this one");
+        var own = new Uri($"{origin}{Routes.Graph}/{Uri.EscapeDataString(socialId)}/picture?type=large").AbsoluteUri;
+        if (!Wire.IsWebAddress(Checks.Text(url, "avatarUrl", Limits.TextLength), out var address) || address.AbsoluteUri != own)
+            throw Refusal.Invalid("avatarUrl", $"must be the picture of this player's own social account, {own}");
+        Sql.Run("UPDATE players SET avatar_url = $2 WHERE id = $1", Id, own);
     }
 
     public AccountInfo Info() => Sql.Rows(

@@ -3,7 +3,8 @@ namespace Vorlakin.Service;
 /// <summary>The backend's calls. All but the login act for the owner of the session token, and for nobody else.</summary>
 internal static class BackendEndpoints
 {
-    public static void Map(WebApplication app, Database database, SiteFiles files)
+    /// <param name="origin">The service's public address, the only one that an avatar may lie at.</param>
+    public static void Map(WebApplication app, Database database, SiteFiles files, Func<string> origin)
     {
         app.Post<LoginRequest, LoginResult>(Routes.LoginWithDevice, (context, request) =>
         {
@@ -14,7 +15,7 @@ internal static class BackendEndpoints
         Change<LinkDeviceRequest>(Routes.LinkDevice, (account, request) => account.LinkDevice(request));
         Change<LinkSocialRequest>(Routes.LinkSocial, (account, request) => account.LinkSocial(request));
         Change<DisplayNameRequest>(Routes.SetDisplayName, (account, request) => account.SetDisplayName(request.DisplayName));
-        Change<AvatarRequest>(Routes.SetAvatar, (account, request) => account.SetAvatar(request.AvatarUrl));
+        Change<AvatarRequest>(Routes.SetAvatar, (account, request) => account.SetAvatar(request.AvatarUrl, origin()));
         Ask<PlayerRequest, AccountInfo>(Routes.GetAccount, (account, request) => account.Itself(request.PlayerId).Info());
 
         Ask<StatisticNames, StatisticList>(Routes.GetStatistics, (account, request) => Statistics.Of(account, request.Names));

@@ -11,7 +11,8 @@ internal static class SiteEndpoints
     /// </summary>
     private const string OwnAddress = "{service}";
 
-    public static void Map(WebApplication app, SiteFiles files)
+    /// <param name="origin">The service's public address, which stands in for <see cref="OwnAddress"/>.</param>
+    public static void Map(WebApplication app, SiteFiles files, Func<string> origin)
     {
         app.MapGet(Routes.Settings, context => SendText(context, "application/json", files.Settings().ToJsonString()));
         app.MapGet(Routes.MoreGames, context => SendText(context, "application/xml", files.ReadText("more-games.xml")));
@@ -44,9 +45,9 @@ internal static class SiteEndpoints
 
         app.MapGet(Routes.Media + "/{name}", context =>
             context.Send("application/octet-stream", files.Own("media", context.Segment("name")) ?? throw Refusal.NotFound("file")));
-    }
 
-    private static Task SendText(HttpContext context, string type, string? text) => text == null
-        ? throw Refusal.NotFound("page")
-        : context.Send(type + "; charset=utf-8", Encoding.UTF8.GetBytes(text.Replace(OwnAddress, context.Origin())));
+        Task SendText(HttpContext context, string type, string? text) => text == null
+            ? throw Refusal.NotFound("page")
+            : context.Send(type + "; charset=utf-8", Encoding.UTF8.GetBytes(text.Replace(OwnAddress, origin())));
+    }
 }

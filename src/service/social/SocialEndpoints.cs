@@ -6,7 +6,8 @@ internal static class SocialEndpoints
     private const int DefaultPictureSize = 100;
     private const int LargePictureSize = 200;
 
-    public static void Map(WebApplication app, Database database)
+    /// <param name="origin">The service's public address, which the links to pictures start with.</param>
+    public static void Map(WebApplication app, Database database, Func<string> origin)
     {
         app.Post<SignInRequest, SocialSession>(Routes.SignIn, (_, request) => database.Write(sql => People.SignIn(sql, request)));
         app.Post<ResumeRequest, ResumeResult>(Routes.ResumeSignIn, (_, request) => database.Write(sql => People.Resume(sql, request)));
@@ -32,7 +33,7 @@ internal static class SocialEndpoints
         {
             var (id, size) = (context.Segment("id"), PictureSize(context.Request.Query));
             await database.Read(sql => People.Profile(sql, id));
-            var url = $"{context.Origin()}{Routes.Graph}/{id}/picture?width={size}";
+            var url = $"{origin()}{Routes.Graph}/{id}/picture?width={size}";
             if (context.Request.Query["redirect"] == "false")
                 await context.Response.WriteAsJsonAsync(new { data = new { url } });
             else

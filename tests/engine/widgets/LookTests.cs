@@ -19,6 +19,18 @@ public sealed class LookTests : WorldTest
         Assert.Equal(runs, string.Join('|', Draw().Texts.ToArray().Select(run => run.Text.ToString())));
     }
 
+    [Theory]
+    [InlineData("Nguyễn Thị Phương Thảo", 42, "Nguyễn Thị|Phương Thảo")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWW", 32, "WWWWWWWWWWWWW|WWWWWWWWWWWW")]
+    [InlineData("W WWWWWWWWWWWWWWWWWWWWWWW", 32, "W WWWWWWWWWWW|WWWWWWWWWWWW")]
+    public void A_text_that_may_break_words_does_so_only_where_it_cannot_fit_at_its_smallest_otherwise(
+        string text, float fontSize, string runs)
+    {
+        var label = node.Add(new Label(text, 42) { Size = new Vector2(440, 100), Wraps = true, BreaksWords = true, MinFontSize = 32 });
+        Assert.Equal((fontSize, false), (label.DrawnFontSize, label.Overflows));
+        Assert.Equal(runs, string.Join('|', Draw().Texts.ToArray().Select(run => run.Text.ToString())));
+    }
+
     [Fact]
     public void A_tags_colour_carries_over_a_line_break_and_fades_with_the_label()
     {

@@ -4,13 +4,15 @@ namespace Vorlakin.Game.Tests;
 
 public sealed class BackendTests : IDisposable
 {
-    private readonly LocalService service = new();
+    private readonly LocalService service;
     private readonly FaultyGateway gateway;
     private readonly WorldOptions device;
 
     public BackendTests()
     {
-        gateway = new FaultyGateway(service.Url);
+        // The gateway stands where a proxy would, so it is the service's public address.
+        gateway = new FaultyGateway(() => service!.Url);
+        service = new LocalService(gateway.Url);
         device = service.NewDevice();
         device = device with { Platform = device.Platform with { ServiceUrl = gateway.Url } };
         service.WriteFile("gift-codes.json", """{ "EGGS4ALL": "gold:500", "HENHOUSE": "gem:5" }""");
@@ -90,18 +92,18 @@ public sealed class BackendTests : IDisposable
 
         run.Tap("OpenLeaderboard");
         run.Wait(1);
-        Assert.Equal(10, Rows().Count);
+        Assert.Equal(10, Rows(run).Count);
         Assert.False(run.CanTap("PostScore"));
 
         gateway.Spoils = (Routes.GetLeaderboard, Trouble.Down);
-        Scroll(-600);
-        Assert.Equal(10, Rows().Count);
+        Scroll(run, -600);
+        Assert.Equal(10, Rows(run).Count);
 
         gateway.Spoils = null;
-        Scroll(600);
-        Scroll(-600);
-        Assert.Equal(Enumerable.Range(1, 15).Select(rank => rank.Plain()), Rows().Select(row => row.userPositionText.Text));
-        Assert.Equal(("Pilot 0", "download"), (Rows()[0].userNameText.Text, Rows()[0].userPictureImage.Sprite!.Name));
+        Scroll(run, 600);
+        Scroll(run, -600);
+        Assert.Equal(Enumerable.Range(1, 15).Select(rank => rank.Plain()), Rows(run).Select(row => row.userPositionText.Text));
+        Assert.Equal(("Pilot 0", "download"), (Rows(run)[0].userNameText.Text, Rows(run)[0].userPictureImage.Sprite!.Name));
         var own = run.Find("OwnRank").Get<MyLeaderboardEntry>();
         Assert.Equal(("15", "1000"), (own.userPositionText.Text, own.userScoreText.Text));
 
@@ -110,17 +112,34 @@ public sealed class BackendTests : IDisposable
         run.Wait(1);
         run.Tap("RefreshRanks");
         run.Wait(1);
-        Scroll(-600);
-        Assert.Equal(("Ada", "Ada"), (run.TextOf("OwnName"), Rows()[^1].userNameText.Text));
+        Scroll(run, -600);
+        Assert.Equal(("Ada", "Ada"), (run.TextOf("OwnName"), Rows(run)[^1].userNameText.Text));
+    }
 
-        List<MyLeaderboardEntry> Rows() => [.. run.Find("Ranks").AllInTree<MyLeaderboardEntry>()];
+    [Fact]
+    public void The_first_page_ranks_the_league_and_the_own_row_later_pages_and_a_reload_the_default_statistic()
+    {
+        // The league ranks the pilots the other way round, so that each page tells which statistic it was read from.
+        for (var i = 0; i < 12; i++)
+            service.AddPlayer($"Pilot {i}", score: 5000 - i * 100, leagueScore: 100 + i);
+        using var run = GameRun.AtHome(options: device);
+        Backend.PostScore(MyConstants.LeaderboardName, 4550, onlyMax: false);
+        run.Wait(0.1f);
 
-        void Scroll(float pixels)
-        {
-            var middle = View.Centre - new Vector2(0, 260);
-            run.Drag(middle + new Vector2(0, pixels / 2), middle - new Vector2(0, pixels / 2));
-            run.Wait(1);
-        }
+        run.Tap("OpenLeaderboard");
+        run.Wait(1);
+        var own = run.Find("OwnRank").Get<MyLeaderboardEntry>();
+        Assert.Equal(("6", "4550"), (own.userPositionText.Text, own.userScoreText.Text));
+        Assert.Equal(Enumerable.Range(2, 10).Reverse().Select(pilot => $"Pilot {pilot} {100 + pilot}"), Shown());
+
+        Scroll(run, -600);
+        Assert.Equal(["Pilot 9 4100", "Pilot 10 4000", "Pilot 11 3900"], Shown()[10..]);
+
+        run.Tap("RefreshRanks");
+        run.Wait(1);
+        Assert.Equal(("Pilot 0 5000", "4550"), (Shown()[0], Rows(run)[5].userScoreText.Text));
+
+        List<string> Shown() => [.. Rows(run).Select(row => row.userNameText.Text + " " + row.userScoreText.Text)];
     }
 
     [Fact]
@@ -183,6 +202,33 @@ public sealed class BackendTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void Every_name_that_a_row_keeps_shows_whole_and_no_smaller_than_the_smallest_text(string language)
+    {
+        // The service takes names of up to 25 letters; a friend's row keeps 15 of them.
+        string[] names =
+        [
+            "Abcdefghijklmno", "Nguyễn Thị Phương Thảo", new('W', Limits.NameLength), "W " + new string('W', Limits.NameLength - 2),
+            "ĐƯỜNG THẾ HOÀNG PHƯƠNG AN", "Captain Omelette",
+        ];
+        foreach (var (rank, name) in names.Index())
+            service.AddPlayer(name, score: 9000 - rank);
+        using var run = GameRun.AtHome(language: language, options: device);
+        run.Tap("OpenLeaderboard");
+        run.Wait(1);
+        Assert.Equal(names, Rows(run).Select(row => Fitted(row.userNameText)));
+
+        var friends = names.Select(name => LeaderboardScreen.SocialRow.Build().Get<LeaderboardEntry>()).ToList();
+        foreach (var (friend, name) in friends.Zip(names))
+            run.Game.menu_home.AddChild(friend.Node).Get<LeaderboardEntry>().UserNamestring = name;
+        run.Step();
+        Assert.Equal(names.Select(LeaderboardEntry.Shorten), friends.Select(friend => Fitted(friend.UserName)));
+
+        static string? Fitted(Label name) => name is { Overflows: false, DrawnFontSize: >= 32 } ? name.Text : null;
+    }
+
+    [Theory]
     [InlineData("/backend/login", 0)]
     [InlineData("/records", 1)]
     public void A_record_counts_as_created_only_once_it_is_accepted(string path, int created)
@@ -223,5 +269,15 @@ public sealed class BackendTests : IDisposable
             Backend.CheckGiftCode(code, answers.Add, () => answers.Add("refused"));
         run.Wait(1);
         return [.. answers.Order()];
+    }
+
+    private static List<MyLeaderboardEntry> Rows(GameRun run) => [.. run.Find("Ranks").AllInTree<MyLeaderboardEntry>()];
+
+    /// <summary>Drags the list of ranks by <paramref name="pixels"/>; a negative drag goes down the list.</summary>
+    private static void Scroll(GameRun run, float pixels)
+    {
+        var middle = View.Centre - new Vector2(0, 260);
+        run.Drag(middle + new Vector2(0, pixels / 2), middle - new Vector2(0, pixels / 2));
+        run.Wait(1);
     }
 }

@@ -17,11 +17,17 @@ internal sealed class FaultyGateway : IDisposable
     private int held;
 
     public FaultyGateway(Uri service)
+        : this(() => service)
+    {
+    }
+
+    /// <summary>A gateway that asks for its service's address only when it forwards, so the service can be told the gateway's.</summary>
+    public FaultyGateway(Func<Uri> service)
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
         app = builder.Build();
-        app.Run(context => Forward(context, service));
+        app.Run(context => Forward(context, service()));
         Task.Run(() => app.StartAsync()).Wait();
     }
 

@@ -57,6 +57,31 @@ public sealed class WheelTests
         Assert.All(wheel.mRewards, slot => Assert.Equal(1 / 9f, slot.Node.Get<Image>().Fill, 0.001f));
     }
 
+    [Fact]
+    public void A_free_spin_is_offered_only_while_one_is_left()
+    {
+        using var run = AtWheel(gold: 0, out var wheel, freeSpins: 1);
+        var economy = watchtoEarnCoins.Current;
+        run.Tap("SpinFree");
+        run.Tap("WheelPrizeOk");
+
+        // The day's wait runs out in a game left open, and the new day's spins are counted only at the next launch.
+        run.World.Clock.SkipDate(TimeSpan.FromDays(1));
+        economy.VideoSpin.End = run.World.Clock.Now.AddHours(1);
+        run.Wait(1);
+        Assert.Equal((false, false), (run.CanTap("SpinFree"), run.Live<ShowNoteLuclyWheel>().Single().note.IsActive));
+
+        // As a press in the frame that took the last spin would.
+        economy.FreeLucKyWheel();
+        run.Step();
+        Assert.Equal((0, false, 1), (run.Store.GetInt(EconomyKeys.FreeSpinsLeft), wheel.mIsPlaying, run.Store.GetInt(Keys.Quest(102))));
+
+        run.Relaunch().WaitForHome().Menu.DailyGift.Hide();
+        run.Tap("OpenWheel");
+        run.Tap("SpinFree");
+        Assert.Equal((0, 1), (run.Store.GetInt(EconomyKeys.FreeSpinsLeft), run.Store.GetInt(Keys.Quest(102))));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(8)]
@@ -122,9 +147,13 @@ public sealed class WheelTests
         }
     }
 
-    private static GameRun AtWheel(int gold, out PrizeWheel wheel)
+    private static GameRun AtWheel(int gold, out PrizeWheel wheel, int freeSpins = 0)
     {
-        var run = GameRun.AtHome(save: save => save.SetInt(Keys.Gold, gold));
+        var run = GameRun.AtHome(save: save =>
+        {
+            save.SetInt(Keys.Gold, gold);
+            save.SetInt(EconomyKeys.FreeSpinsLeft, freeSpins);
+        });
         run.Tap("OpenWheel");
         wheel = run.Live<PrizeWheel>().Single();
         return run;

@@ -15,7 +15,8 @@ public sealed class LocalService : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("vorlakin-").FullName;
     private readonly ServiceHost host;
 
-    public LocalService() => host = ServiceHost.StartEmbedded(folder, Console.Error.WriteLine);
+    /// <param name="publicUrl">Where the games reach it, such as a gateway in front of it; by default where it listens.</param>
+    public LocalService(Uri? publicUrl = null) => host = ServiceHost.StartEmbedded(folder, Console.Error.WriteLine, publicUrl);
 
     public Uri Url => host.Url;
 
@@ -51,14 +52,19 @@ public sealed class LocalService : IDisposable
             + $"{{service}}/media/trailer.mp4,true,market://details?id={Id(name)}";
     }
 
-    /// <summary>Makes up a player who has signed in and posted a score, from the network address <paramref name="from"/>.</summary>
-    public SocialSession AddPlayer(string name, int score, string from = "127.0.0.1")
+    /// <summary>
+    /// Makes up a player who has signed in and posted a score to both of the leaderboard's statistics, from the network
+    /// address <paramref name="from"/>. <paramref name="leagueScore"/> is the league's where it differs.
+    /// </summary>
+    public SocialSession AddPlayer(string name, int score, string from = "127.0.0.1", int? leagueScore = null)
     {
         var (social, token) = (SignIn(name), Login(NewSecret(), from).SessionToken);
         Call<Nothing>(Routes.LinkSocial, new LinkSocialRequest(social.AccessToken, Force: true), token);
         Call<Nothing>(Routes.SetDisplayName, new DisplayNameRequest(name), token);
-        Call<Nothing>(Routes.SetAvatar, new AvatarRequest(new Uri(Url, $"{Routes.Graph}/{social.UserId}/picture").AbsoluteUri), token);
-        Call<Nothing>(Routes.UpdateStatistics, new StatisticList([new(MyConstants.LeaderboardName, score)]), token);
+        var avatar = new Uri(host.PublicUrl, $"{Routes.Graph}/{social.UserId}/picture?type=large");
+        Call<Nothing>(Routes.SetAvatar, new AvatarRequest(avatar.AbsoluteUri), token);
+        Call<Nothing>(Routes.UpdateStatistics, new StatisticList(
+            [new(MyConstants.LeaderboardName, score), new(MyConstants.LeagueName, leagueScore ?? score)]), token);
         return social;
     }
 

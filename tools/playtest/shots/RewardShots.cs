@@ -29,6 +29,7 @@ internal sealed class RewardShots : IShots
         new("boxes/opening", studio => Film(studio, ["OpenBoxes", "OpenBox0"], "TapBox", 1, 0.4f, 0.25f, 0.35f, 1.5f)),
         new("boxes/grand-opening", studio => Film(studio, ["OpenBoxes", "OpenBox4"], "TapBox", 0.65f, 1.3f, 0.4f, 0.5f, 1.5f)),
         new("wheel/spin", studio => Film(studio, ["OpenWheel"], "SpinFree", 0.3f, 0.7f, 1.2f, 1.3f, 1.3f, 0.9f, 0.5f, 0.5f, 0.5f, 0.6f, 1.7f)),
+        new("wheel/none-left", NoneLeft),
         Screen("skins/standard", "OpenSkins"),
         Screen("skins/locked", "OpenSkins", "SkinsOf3", "SkinRight"),
         Screen("skins/missing", "OpenSkins", "SkinsOf3", "SkinRight", "CraftSkin"),
@@ -60,6 +61,14 @@ internal sealed class RewardShots : IShots
     {
         using var run = Launch(studio);
         studio.Snap(Visit(run.Relaunch(TimeSpan.FromDays(1)).WaitForHome(), taps).World);
+    }
+
+    /// <summary>The day's free spins are used up, and the wait for the next has run out before the new day is counted.</summary>
+    private static void NoneLeft(Studio studio)
+    {
+        using var run = Launch(studio);
+        run.Store.SetInt(EconomyKeys.FreeSpinsLeft, 0);
+        studio.Snap(Visit(run, "OpenWheel").World);
     }
 
     private static void Times(Studio studio)

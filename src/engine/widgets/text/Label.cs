@@ -31,6 +31,9 @@ public sealed class Label(string text = "", float fontSize = 44) : Widget, ITint
     /// <summary>Breaks lines at the box's width.</summary>
     public bool Wraps { get; set; }
 
+    /// <summary>Lets a wrapped text break inside its words, where it would not fit its box at the smallest size otherwise.</summary>
+    public bool BreaksWords { get; set; }
+
     /// <summary>From one baseline to the next, in ems.</summary>
     public float LineHeight { get; set; } = 1.3f;
 
@@ -56,7 +59,7 @@ public sealed class Label(string text = "", float fontSize = 44) : Widget, ITint
     internal override float UsedWidth => TextSize.X;
 
     private TextLayout Layout =>
-        layout.For(new TextSetting(Text, Typeface, FontSize, MinFontSize, LineHeight, Size, Wraps, BestFit, HasMarkup));
+        layout.For(new TextSetting(Text, Typeface, FontSize, MinFontSize, LineHeight, Size, Wraps, BestFit, HasMarkup, BreaksWords));
 
     protected internal override void Draw(Painter painter)
     {

@@ -3,7 +3,7 @@ namespace Vorlakin.Engine;
 /// <summary>All that decides where a label's letters go. A side of the box that is 0 sets no bound.</summary>
 internal readonly record struct TextSetting(
     string Text, Typeface Typeface, float FontSize, float MinFontSize, float LineHeight,
-    Vector2 Box, bool Wraps, bool Shrinks, bool HasMarkup);
+    Vector2 Box, bool Wraps, bool Shrinks, bool HasMarkup, bool BreaksWords);
 
 /// <summary>
 /// A text broken into lines, at the largest size that fits its box. It is worked out again only when its setting changes.
@@ -16,6 +16,9 @@ internal sealed class TextLayout
     private TextSetting setting;
     private bool splitsWord;
 
+    /// <summary>Lines are filled to their ends whatever the words, as a text that breaks words does when it cannot fit otherwise.</summary>
+    private bool fills;
+
     public string Plain { get; private set; } = "";
     public List<(int Start, Color? Color)> ColorChanges { get; } = [];
 
@@ -24,7 +27,8 @@ internal sealed class TextLayout
 
     public float FontSize { get; private set; }
     public Vector2 Size { get; private set; }
-    public bool Overflows => splitsWord || (setting.Box.X > 0 && Size.X > setting.Box.X) || (setting.Box.Y > 0 && Size.Y > setting.Box.Y);
+    public bool Overflows => (splitsWord && !setting.BreaksWords) || (setting.Box.X > 0 && Size.X > setting.Box.X)
+        || (setting.Box.Y > 0 && Size.Y > setting.Box.Y);
 
     public TextLayout For(in TextSetting wanted)
     {
@@ -35,10 +39,19 @@ internal sealed class TextLayout
         ColorChanges.Clear();
         Plain = setting.HasMarkup ? Markup.Strip(setting.Text, ColorChanges) : setting.Text;
         var width = setting is { Wraps: true, Box.X: > 0 } ? setting.Box.X : float.PositiveInfinity;
+        fills = false;
         Break(setting.FontSize, width);
-        while (setting.Shrinks && Overflows && FontSize > setting.MinFontSize)
+        while (setting.Shrinks && (Overflows || splitsWord) && FontSize > setting.MinFontSize)
             Break(MathF.Max(setting.MinFontSize, FontSize - ShrinkStep), width);
-        if (float.IsFinite(width) && Lines.Count > 1 && !splitsWord)
+
+        // Breaking inside words is the last resort, and then it breaks wherever a line is full, which takes the fewest lines.
+        if (setting.BreaksWords && (Overflows || splitsWord))
+        {
+            fills = true;
+            Break(FontSize, width);
+        }
+
+        if (float.IsFinite(width) && Lines.Count > 1 && (fills || !splitsWord))
             Balance(width);
         return this;
     }
@@ -51,7 +64,7 @@ internal sealed class TextLayout
         {
             var tried = (width + tooNarrow) / 2;
             Break(FontSize, tried);
-            (tooNarrow, width) = Lines.Count > lines || splitsWord ? (tried, width) : (tooNarrow, tried);
+            (tooNarrow, width) = Lines.Count > lines || (splitsWord && !fills) ? (tried, width) : (tooNarrow, tried);
         }
 
         Break(FontSize, width);
@@ -86,10 +99,14 @@ internal sealed class TextLayout
             room -= font.Advance(Plain[i]);
             if (room >= 0 || i == start)
                 continue;
-            if (lastSpace > start)
+            if (lastSpace > start && !fills)
                 return (lastSpace, lastSpace + 1);
             splitsWord = true;
-            return (i, i);
+            if (!fills)
+                return (i, i);
+
+            // A full line leaves out the space at either side of its end.
+            return (Plain[i - 1] == ' ' ? i - 1 : i, Plain[i] == ' ' ? i + 1 : i);
         }
 
         return (Plain.Length, Plain.Length);

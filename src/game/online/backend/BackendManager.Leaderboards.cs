@@ -78,7 +78,10 @@ public sealed partial class BackendManager
     public void LoadFlat(string country, string fileID, Action<WebRequest> callback) =>
         DownloadOrCache(GetLinkFlat(country), fileID, callback);
 
-    /// <summary>Downloads a picture and keeps a file copy. The callback gets the download whether it succeeded or not.</summary>
+    /// <summary>
+    /// Downloads a picture of the service's own and keeps a file copy. The callback gets the download whether it succeeded
+    /// or not. Any other address fails at once: the rows of a leaderboard carry what other players wrote.
+    /// </summary>
     public void DownloadOrCache(string url, string fileID, Action<WebRequest> callback)
     {
         Log.Info("DownloadOrCache");
@@ -91,12 +94,17 @@ public sealed partial class BackendManager
 
     private static IEnumerator<Wait> IDownloadOrCache(string url, string fileID, Action<WebRequest> callback)
     {
-        var download = Web.Get(getCachedWWW(url, fileID, out var file));
+        var address = getCachedWWW(url, fileID, out var file);
+        var download = Web.Get(IsOfService(address) ? address : "");
         yield return Wait.For(download);
         callback(download);
         if (download.Error == null && file != null)
             DownloadCache.Write(file, download.Bytes);
     }
+
+    /// <summary>True for an address under the service's own, which no player's link can lead elsewhere from.</summary>
+    private static bool IsOfService(string url) =>
+        Wire.IsWebAddress(url, out var address) && address.AbsoluteUri.StartsWith(Web.Service("/"), StringComparison.Ordinal);
 
     private IEnumerator<Wait> IGetPositionLb(string statisticName, Action<string, int, int> complete)
     {

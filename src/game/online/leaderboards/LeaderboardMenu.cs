@@ -4,8 +4,11 @@ namespace Vorlakin.Game.Online;
 
 public static class MyConstants
 {
-    /// <summary>The statistic that the leaderboard ranks.</summary>
-    public const string LeaderboardName = "PvPLeague";
+    /// <summary>The statistic of the player's own row, of every page after the first and of the list loaded again.</summary>
+    public const string LeaderboardName = "Default";
+
+    /// <summary>The statistic of the list's first page, where the developers' test score goes too.</summary>
+    public const string LeagueName = "PvPLeague";
 }
 
 /// <summary>The leaderboard: the player's own row, over a list that grows by a page whenever its end is reached.</summary>
@@ -73,7 +76,7 @@ public sealed class LeaderboardMenu : Component
 
         ClearLeaderboard();
         (_entries, _canLoadMoreEntries) = (0, true);
-        Load();
+        Load(MyConstants.LeaderboardName);
     }
 
     public void ClearLeaderboard()
@@ -83,7 +86,7 @@ public sealed class LeaderboardMenu : Component
     }
 
     /// <summary>Posts a fixed score, for developers to see the list at work.</summary>
-    public void PostScore() => Backend.PostScore(MyConstants.LeaderboardName, TestScore, onlyMax: true);
+    public void PostScore() => Backend.PostScore(MyConstants.LeagueName, TestScore, onlyMax: true);
 
     public void Share() => Backend.ShareOnSocial();
 
@@ -94,13 +97,14 @@ public sealed class LeaderboardMenu : Component
     {
         _scrollRect = _leaderboardEntryParent.FindInParents<ScrollView>()!;
         Log.Info("Start get Lb");
-        Load();
+        Load(MyConstants.LeagueName);
     }
 
-    private void Load()
+    /// <summary>Asks for the player's own row and for the list's first page, of <paramref name="firstPage"/>.</summary>
+    private void Load(string firstPage)
     {
         Backend.GetPositionLB(MyConstants.LeaderboardName, ShowOwnRow);
-        GetLeaderboard(MyConstants.LeaderboardName, friendsOnly: false, startPosition: 0);
+        GetLeaderboard(firstPage, friendsOnly: false, startPosition: 0);
     }
 
     private void SetWaiting(bool isWaiting, string whyEmpty)

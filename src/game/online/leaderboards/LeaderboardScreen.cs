@@ -4,24 +4,25 @@ public static class LeaderboardScreen
 {
     public static readonly Template Row = new("Rank", root => FillRow(root, "kit/card", "LeaderboardNameless"));
 
+    /// <summary>A friend's row: the name has a line of its own, wide enough for the longest that the row keeps, over the figures.</summary>
     public static readonly Template SocialRow = new("SocialRank", root =>
     {
-        root.AddCard(RowWidth, 170);
+        root.AddCard(RowWidth, 210);
         root.Add(new LeaderboardEntry
         {
             Rank = root.AddLabel(null, 48, 80).At(-400, 0),
             ProfilePic = root.AddIcon("pilot", 110).At(-295, 0),
-            UserName = root.AddLabel(null, 40, 250, Align.Left).At(-225, 0),
-            Title_Level = Column(95, isTitle: true),
-            Level = Column(95, isTitle: false),
-            Title_Star = Column(220, isTitle: true),
-            Star = Column(220, isTitle: false),
-            Tile_Score = Column(360, isTitle: true),
-            Score = Column(360, isTitle: false),
+            UserName = root.AddLabel(null, 40, SocialNameWidth, Align.Left).At(SocialNameX, 54),
+            Title_Level = Column(0, isTitle: true),
+            Level = Column(0, isTitle: false),
+            Title_Star = Column(1, isTitle: true),
+            Star = Column(1, isTitle: false),
+            Tile_Score = Column(2, isTitle: true),
+            Score = Column(2, isTitle: false),
         });
 
-        Label Column(float x, bool isTitle) =>
-            root.AddLabel(null, isTitle ? 32 : 42, 130).Tinted(isTitle ? Palette.Soft : Color.White).At(x, isTitle ? 32 : -24);
+        Label Column(int column, bool isTitle) => root.AddLabel(null, isTitle ? 32 : 42, SocialNameWidth / 3 - 20, Align.Left)
+            .Tinted(isTitle ? Palette.Soft : Color.White).At(SocialNameX + column * SocialNameWidth / 3, isTitle ? -6 : -52);
     });
 
     /// <summary>Each visit has a screen of its own, so that it shows the ranks as they are now.</summary>
@@ -52,6 +53,15 @@ public static class LeaderboardScreen
 
     private const float RowWidth = 900;
 
+    /// <summary>Where a friend's name begins, and its width: fifteen of the widest letter at the smallest size, and some.</summary>
+    private const float SocialNameX = -225, SocialNameWidth = 650;
+
+    /// <summary>
+    /// A row's name may take two lines, and break a word where it must, so that a name as long as the service takes
+    /// shows whole.
+    /// </summary>
+    private static readonly Vector2 NameBox = new(440, 92);
+
     public static void Build(Stage stage, Button door) => door.OnClick(() => stage.Canvas.AddChild(Visit.Build()));
 
     private static void BuildSocialStrip(Node strip)
@@ -74,13 +84,17 @@ public static class LeaderboardScreen
     private static MyLeaderboardEntry FillRow(Node root, string card, string nameKey)
     {
         root.AddBox(card, RowWidth, 130);
+        var name = root.AddLabel(nameKey, 42, NameBox.X, Align.Left).At(-214, 2);
+        (name.Size, name.Wraps, name.BreaksWords) = (NameBox, true, true);
         return root.Add(new MyLeaderboardEntry
         {
             userPositionBox = root.AddBox("kit/disc", 88, 88).Tinted(Palette.Deep).At(-384, 2),
             userPositionText = root.AddLabel(null, 44, 80).Says("-").At(-384, 2),
             userPictureImage = root.AddIcon("pilot", 94).At(-278, 2),
-            userNameText = root.AddLabel(nameKey, 42, 350, Align.Left).At(-214, 2),
-            imgFlat = root.AddIcon(null, 64).At(186, 2),
+            userNameText = name,
+
+            // The flag is pinned to the picture's corner, which leaves the name the room between the picture and the score.
+            imgFlat = root.AddIcon(null, 48).At(-252, -30),
             userScoreText = root.AddLabel(null, 44, 170, Align.Right).Tinted(Palette.Gold).At(420, 2),
         });
     }

@@ -28,6 +28,9 @@ public sealed partial class watchtoEarnCoins
     private float WheelFactor => Control_VipSystem.Current.BenefitFloat(VipBenefit.WheelPriceFactor);
     private float SpinPrice => WheelFactor * CoinToUseLuckyWheel;
 
+    /// <summary>The free spins that are left today.</summary>
+    public int FreeSpinsLeft => Store.GetInt(EconomyKeys.FreeSpinsLeft);
+
     /// <summary>The shop's coin video has been watched.</summary>
     public void Click() => Start(ShopCoins, ForUser(Minutes_NewUser_RewardShop_Coins, Minutes_FreeUser_RewardShop_Coins));
 
@@ -63,14 +66,16 @@ public sealed partial class watchtoEarnCoins
         SpinPaid?.Invoke();
     }
 
-    /// <summary>Spends one of the day's free spins; the last one starts a day's wait.</summary>
+    /// <summary>Spends one of the day's free spins; the last one starts a day's wait. Without one left it does nothing.</summary>
     public void FreeLucKyWheel()
     {
-        var left = Store.GetInt(EconomyKeys.FreeSpinsLeft);
+        var left = FreeSpinsLeft;
+        if (left <= 0)
+            return;
+
         if (left == 1)
             Start(FreeSpin, MinutesInADay);
-        if (left >= 1)
-            SpinPaid?.Invoke();
+        SpinPaid?.Invoke();
         Earn_gift.Earn(EconomyKeys.FreeSpinsLeft, -1);
         CheckFreeLuckyWheel();
     }
@@ -78,7 +83,7 @@ public sealed partial class watchtoEarnCoins
     /// <summary>Ends the wait for a free spin if there is one left.</summary>
     public void CheckFreeLuckyWheel()
     {
-        if (Store.GetInt(EconomyKeys.FreeSpinsLeft) > 0)
+        if (FreeSpinsLeft > 0)
             FreeSpin.End = Clock.Now;
     }
 
@@ -115,6 +120,10 @@ public sealed partial class watchtoEarnCoins
     {
         foreach (var cooldown in Cooldowns)
             TrungGianUpdate(cooldown.End, cooldown.Countdown, cooldown.Button);
+
+        // The day's wait can end before the new day's spins are counted, which happens only when the menus load.
+        if (FreeSpinsLeft <= 0)
+            FreeSpin.Button?.Interactable = false;
     }
 
     private int ForUser(int newUser, int freeUser) => Store.Has(Keys.FreeUser) ? freeUser : newUser;

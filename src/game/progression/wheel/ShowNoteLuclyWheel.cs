@@ -10,6 +10,8 @@ public sealed class ShowNoteLuclyWheel : Component
 
     protected override void OnActivate() => OnLateStep();
 
-    // Home stays shown under the wheel's screen, so looking once is not enough.
-    protected override void OnLateStep() => note.SetActive(Time1.Text.Length == 0 || Time2.Text.Length == 0);
+    // Home stays shown under the wheel's screen, so looking once is not enough. The free spin's wait can be over with no
+    // spin left, until the menus count the new day's.
+    protected override void OnLateStep() =>
+        note.SetActive((Time1.Text.Length == 0 && watchtoEarnCoins.Current.FreeSpinsLeft > 0) || Time2.Text.Length == 0);
 }

@@ -1,0 +1,143 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Text;
+using System.Text.Json.Nodes;
+using Vorlakin.Protocol;
+
+namespace Vorlakin.Service.Tests;
+
+/// <summary>What a stranger can send the service, over real HTTP, and what reaches the other players from it.</summary>
+public sealed class StrangerTests : IDisposable
+{
+    private const string Evil = "evil.example";
+
+    private readonly RunningService service = new();
+
+    public void Dispose() => service.Dispose();
+
+    [Fact]
+    public async Task AnAvatarCanOnlyBeTheServicesPictureOfThePlayersOwnSocialAccount()
+    {
+        var (ada, bob) = (await service.Join("Ada", 1), await service.Join("Bob", 1));
+        var own = AvatarOf(service.Url, ada.Social.UserId);
+        await service.Call<Nothing>(Routes.SetAvatar, new AvatarRequest(own), ada.Token);
+
+        string[] refused =
+        [
+            "http://127.0.0.1:5640/router/admin?action=reboot",
+            AvatarOf(service.Url, bob.Social.UserId),
+            AvatarOf(new Uri($"http://{Evil}"), ada.Social.UserId),
+            AvatarOf(new Uri($"http://{service.Url.Host}:{service.Url.Port + 1}"), ada.Social.UserId),
+            own + "&size=1",
+            own + "#more",
+            own.Replace("/graph/", "/graph/../media/"),
+        ];
+        foreach (var url in refused)
+        {
+            var status = await service.StatusOf(Routes.SetAvatar, new AvatarRequest(url), ada.Token);
+            Assert.Equal((url, HttpStatusCode.BadRequest), (url, status));
+        }
+
+        var unlinked = (await service.Login()).SessionToken;
+        Assert.Equal(HttpStatusCode.BadRequest, await service.StatusOf(Routes.SetAvatar, new AvatarRequest(own), unlinked));
+
+        var rows = await service.Call<LeaderboardResult>(
+            Routes.GetLeaderboard, new LeaderboardRequest("Score", 0, 10, new(ShowAvatarUrl: true)), bob.Token);
+        Assert.Equal([own, ""], rows.Rows.OrderBy(row => row.DisplayName).Select(row => row.Profile.AvatarUrl));
+        Assert.Equal(0x89, (await (await service.Send(new Uri(own).PathAndQuery)).Content.ReadAsByteArrayAsync())[0]);
+    }
+
+    [Fact]
+    public async Task TheServicesAddressIsItsSettingAndNeverTheHostThatARequestNames()
+    {
+        using var proxied = new RunningService(new Uri("https://play.example.org"));
+        foreach (var running in (RunningService[])[service, proxied])
+        {
+            var expected = running.PublicUrl;
+            var player = await running.Join("Ada", 1);
+            running.WriteFile("settings.json", """{ "z_UrlIconPush": "{service}/media/icon.png" }""");
+
+            var picture = JsonNode.Parse(await Text(running, $"{Routes.Graph}/{player.Social.UserId}/picture?redirect=false"))!;
+            Assert.StartsWith(new Uri(expected, Routes.Graph).AbsoluteUri + "/", (string)picture["data"]!["url"]!);
+            var settings = JsonNode.Parse(await Text(running, Routes.Settings))!;
+            Assert.Equal(new Uri(expected, "media/icon.png").AbsoluteUri, (string)settings["z_UrlIconPush"]!);
+
+            // Behind a proxy, the game names the proxy's address: the service takes that, and not the one it listens on.
+            await running.Call<Nothing>(Routes.SetAvatar, new AvatarRequest(AvatarOf(expected, player.Social.UserId)), player.Token);
+        }
+
+        static async Task<string> Text(RunningService running, string route) =>
+            await (await running.Send(route, null, headers => headers.Host = Evil)).EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+    }
+
+    [Fact]
+    public async Task ANameThatWouldShowAsSomethingElseIsRefusedAndSaysWhy()
+    {
+        var player = await service.Join("Ada", 1);
+        (string Name, string Why)[] refused =
+        [
+            ("\u202Egnp.exe", "U+202E"),
+            ("Ada\u200B", "U+200B"),
+            ("\u2066Ada\u2069", "U+2066"),
+            ("A" + new string('\u0301', 24), "marks"),
+            ("e\u0302\u0323\u0301\u0300", "marks"),
+        ];
+        foreach (var (name, why) in refused)
+        {
+            foreach (var (route, request, token) in (IEnumerable<(string, object, string?)>)
+                [
+                    (Routes.SetDisplayName, new DisplayNameRequest(name), player.Token),
+                    (Routes.SignIn, new SignInRequest(RunningService.NewDevice(), name, []), null),
+                ])
+            {
+                var response = await service.Send(route, RunningService.Json(request), token);
+                Assert.Equal((name, route, HttpStatusCode.BadRequest), (name, route, response.StatusCode));
+                Assert.Contains(why, (await response.Content.ReadFromJsonAsync<ServiceError>(Wire.Json))!.Message);
+            }
+        }
+
+        foreach (var name in (string[])["Nguyễn Thị Thảo", "Trần Đức Anh".Normalize(NormalizationForm.FormD), "Søren", "李小龍"])
+        {
+            await service.Call<Nothing>(Routes.SetDisplayName, new DisplayNameRequest(name), player.Token);
+            Assert.Equal(name, (await service.Call<AccountInfo>(Routes.GetAccount, new PlayerRequest(), player.Token)).DisplayName);
+            await service.Call<SocialSession>(Routes.SignIn, new SignInRequest(RunningService.NewDevice(), name, []));
+        }
+    }
+
+    [Fact]
+    public async Task AnyCaseOfTheBearerSchemeIsTakenAndNothingElse()
+    {
+        var token = (await service.Login()).SessionToken;
+        foreach (var (header, status) in (IEnumerable<(string, HttpStatusCode)>)
+            [
+                ($"bearer {token}", HttpStatusCode.OK),
+                ($"BEARER {token}", HttpStatusCode.OK),
+                ($"Bearer  {token}", HttpStatusCode.OK),
+                ($"Basic {token}", HttpStatusCode.Unauthorized),
+                ($"Bearer{token}", HttpStatusCode.Unauthorized),
+                ("bearer", HttpStatusCode.Unauthorized),
+            ])
+        {
+            var body = RunningService.Json(new PlayerRequest());
+            var response = await service.Send(Routes.GetUserData, body, headers => headers.TryAddWithoutValidation("Authorization", header));
+            Assert.Equal((header, status), (header, response.StatusCode));
+        }
+    }
+
+    [Fact]
+    public async Task TheDatabaseAndItsJournalsAreReadableByTheirOwnerOnly()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        await service.Call<Nothing>(Routes.UpdateUserData, new DataUpdate(new() { ["Int"] = "1" }), (await service.Login()).SessionToken);
+
+        var files = Directory.GetFiles(service.Folder, "service.db*");
+        Assert.Equal(["service.db", "service.db-shm", "service.db-wal"], files.Select(Path.GetFileName).Order());
+        const UnixFileMode others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+        foreach (var file in files)
+            Assert.Equal((file, (UnixFileMode)0), (file, File.GetUnixFileMode(file) & others));
+    }
+
+    private static string AvatarOf(Uri service, string socialId) =>
+        new Uri(service, $"{Routes.Graph}/{socialId}/picture?type=large").AbsoluteUri;
+}
