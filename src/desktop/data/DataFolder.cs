@@ -25,7 +25,7 @@ public static class DataFolder
                 file.Write(id);
             File.Move(path + ".tmp", path, overwrite: true);
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             log.Error($"The device id cannot be kept, and holds for this run only: {exception.Message}");
         }
