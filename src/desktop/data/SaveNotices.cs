@@ -1,4 +1,5 @@
 using Vorlakin.Game.Core;
+using Vorlakin.Game.Online;
 using Vorlakin.Game.Ui;
 
 namespace Vorlakin.Desktop;
@@ -9,6 +10,7 @@ public sealed class SaveNotices(SaveState state, Func<bool> isFailing) : Compone
     private const int Order = Orders.Overlay + 50;
 
     private Node warning = null!;
+    private bool isTold;
 
     public static void AddTo(World world, SaveState state, Func<bool> isFailing)
     {
@@ -23,17 +25,30 @@ public sealed class SaveNotices(SaveState state, Func<bool> isFailing) : Compone
         warning.Order = Order;
         warning.Get<Image>().BlocksPointer = false;
         warning.AddParagraph("save.failing", 940, 110, size: 38).Tinted(Color.Hex(0xffd95a));
+        isTold = state == SaveState.Sound;
     }
 
-    protected override void OnStart()
+    protected override void OnStep()
     {
-        if (state == SaveState.Sound)
-            return;
-
-        var (sheet, _) = Node.AddNotice("SaveNotice", "save.title", state == SaveState.Lost ? "save.lost" : "save.restored", icon: "cloud");
-        sheet.Root.Order = Order;
-        sheet.Root.Show();
+        warning.SetActive(isFailing());
+        if (!isTold && WhatHappened() is { } text)
+        {
+            isTold = true;
+            var (sheet, _) = Node.AddNotice("SaveNotice", "save.title", text, icon: "cloud");
+            sheet.Root.Order = Order;
+            sheet.Root.Show();
+        }
     }
 
-    protected override void OnStep() => warning.SetActive(isFailing());
+    /// <summary>A lost save may yet come back from the cloud copy, so that notice waits for the start-up sync.</summary>
+    private string? WhatHappened() => state switch
+    {
+        SaveState.RestoredFromBackup => "save.restored",
+        _ => World.FindSingle<ServerController>() switch
+        {
+            { isLoadDone: false } => null,
+            { HasRestoredCopy: true } => "save.fromCloud",
+            _ => "save.lost",
+        },
+    };
 }
