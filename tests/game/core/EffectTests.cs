@@ -181,7 +181,7 @@ public sealed class EffectTests : BareWorldTest
     }
 
     [Fact]
-    public void APopInGrowsOverASecondAtEachShowingFromNothing()
+    public void ANodeGrowsFromNothingOverASecondAtEachShowing()
     {
         var node = world.Scenes.Root.AddChild("Popping").Add<Scale_Animation>().Node;
         for (var showing = 0; showing < 2; showing++)
