@@ -9,6 +9,7 @@ public class BackdropTests
         var backdrops = run.Find("Backdrops");
         for (var draws = 0; !run.IsShown("Backdrops/teal") && draws < 30; draws++)
             backdrops.Hide().Show();
+        Assert.True(run.IsShown("Backdrops/teal"), "The teal sky was never drawn.");
         var satellite = run.Find("Backdrops/teal/satellite");
         var drifter = Assert.Single(backdrops.AllInTree<NewMoveBackGroundLeft>());
         Assert.Same(satellite, drifter.Node);
