@@ -51,9 +51,16 @@ internal static class Program
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ContentException)
         {
-            Console.Error.WriteLine($"Vorlakin cannot start. {exception.Message}");
+            Stop(exception.Message);
         }
 
         return 1;
+    }
+
+    /// <summary>A game started from an icon has no terminal, so the reason goes into a box on the screen too.</summary>
+    private static void Stop(string reason)
+    {
+        Console.Error.WriteLine($"Vorlakin cannot start. {reason}");
+        Sdl.ShowError("Vorlakin cannot start", reason);
     }
 }

@@ -12,10 +12,19 @@ public static class DataFolder
     public static string DeviceId(string folder, Log log)
     {
         var path = Path.Combine(folder, DeviceIdFile);
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } known)
-            return known;
-
         var id = Guid.NewGuid().ToString("N");
+        try
+        {
+            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } known)
+                return known;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Written over, it would take the account with it.
+            log.Error($"The device id cannot be read, and this run has one of its own: {exception.Message}");
+            return id;
+        }
+
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -25,7 +34,7 @@ public static class DataFolder
                 file.Write(id);
             File.Move(path + ".tmp", path, overwrite: true);
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             log.Error($"The device id cannot be kept, and holds for this run only: {exception.Message}");
         }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Vorlakin.Desktop;
 
-/// <summary>Writes a log to the data folder, beside that of the run before.</summary>
+/// <summary>Writes a log to the data folder, beside that of the run before. In a folder that refuses it, the run has no log file.</summary>
 public sealed class LogFile : IDisposable
 {
     public const string FileName = "game.log";
@@ -12,17 +12,26 @@ public sealed class LogFile : IDisposable
     private const long MostBytes = 8 << 20;
 
     private readonly Lock gate = new();
-    private readonly FileStream file;
+    private readonly FileStream? file;
     private readonly Log log;
 
     /// <summary>Starts with the lines that <paramref name="log"/> already holds.</summary>
     public LogFile(string folder, Log log)
     {
-        var path = Path.Combine(folder, FileName);
-        if (File.Exists(path))
-            File.Move(path, path + ".previous", overwrite: true);
-        file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         this.log = log;
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, path + ".previous", overwrite: true);
+            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The log cannot be kept in the data folder: {exception.Message}");
+            return;
+        }
+
         foreach (var line in log.Lines)
             Write(line);
         log.Written += Write;
@@ -32,7 +41,7 @@ public sealed class LogFile : IDisposable
     {
         log.Written -= Write;
         lock (gate)
-            file.Dispose();
+            file?.Dispose();
     }
 
     private void Write(LogLine line)
@@ -40,13 +49,13 @@ public sealed class LogFile : IDisposable
         var bytes = Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {line}\n"));
         lock (gate)
         {
-            if (!file.CanWrite || file.Position > MostBytes)
+            if (line.Level == LogLevel.Fault && file is not { CanWrite: true, Position: > MostBytes })
+                Console.Error.WriteLine(line);
+            if (file is not { CanWrite: true } || file.Position > MostBytes)
                 return;
 
             try
             {
-                if (line.Level == LogLevel.Fault)
-                    Console.Error.WriteLine(line);
                 file.Write(bytes);
             }
             catch (IOException)

@@ -1,4 +1,5 @@
 using Vorlakin.Game.Core;
+using Vorlakin.Game.Online;
 using Vorlakin.Game.Ui;
 
 namespace Vorlakin.Desktop;
@@ -8,7 +9,12 @@ public sealed class SaveNotices(SaveState state, Func<bool> isFailing) : Compone
 {
     private const int Order = Orders.Overlay + 50;
 
+    /// <summary>How long the strip stands out each time writes begin to fail, and how faint it then stays over a play.</summary>
+    private const float LoudSeconds = 6, FaintAlpha = 0.35f;
+
     private Node warning = null!;
+    private TintGroup shade = null!;
+    private bool isTold;
 
     public static void AddTo(World world, SaveState state, Func<bool> isFailing)
     {
@@ -18,22 +24,47 @@ public sealed class SaveNotices(SaveState state, Func<bool> isFailing) : Compone
 
     protected override void OnCreate()
     {
-        // A write can fail in the middle of a fight, so this one is a strip that takes no taps.
-        warning = Node.AddWell(1020, 130).Named("SaveFailing").At(0, 700).Hidden().Node;
+        // A write can fail in the middle of a fight, and a folder that refuses writes fails them all game long, so this one
+        // is a strip that takes no taps and, once read, fades to let the hens under it show through.
+        warning = Node.AddChild("SaveFailing", 0, 700).Hide();
         warning.Order = Order;
-        warning.Get<Image>().BlocksPointer = false;
-        warning.AddParagraph("save.failing", 940, 110, size: 38).Tinted(Color.Hex(0xffd95a));
+        shade = warning.Add<TintGroup>();
+        var well = warning.AddWell(1020, 130);
+        well.BlocksPointer = false;
+        well.Node.AddParagraph("save.failing", 940, 110, size: 38).Tinted(Color.Hex(0xffd95a));
+        isTold = state == SaveState.Sound;
     }
 
-    protected override void OnStart()
+    protected override void OnStep()
     {
-        if (state == SaveState.Sound)
-            return;
+        var failing = isFailing();
+        if (failing != warning.IsActive)
+        {
+            World.Tweens.Kill(shade);
+            shade.Color = Color.White;
+            if (failing)
+                shade.FadeTo(FaintAlpha, 1).Delayed(LoudSeconds).Unscaled();
+        }
 
-        var (sheet, _) = Node.AddNotice("SaveNotice", "save.title", state == SaveState.Lost ? "save.lost" : "save.restored", icon: "cloud");
-        sheet.Root.Order = Order;
-        sheet.Root.Show();
+        warning.SetActive(failing);
+        if (!isTold && WhatHappened() is { } text)
+        {
+            isTold = true;
+            var (sheet, _) = Node.AddNotice("SaveNotice", "save.title", text, icon: "cloud");
+            sheet.Root.Order = Order;
+            sheet.Root.Show();
+        }
     }
 
-    protected override void OnStep() => warning.SetActive(isFailing());
+    /// <summary>A lost save may yet come back from the cloud copy, so that notice waits for the start-up sync.</summary>
+    private string? WhatHappened() => state switch
+    {
+        SaveState.RestoredFromBackup => "save.restored",
+        _ => World.FindSingle<ServerController>() switch
+        {
+            { isLoadDone: false } => null,
+            { HasRestoredCopy: true } => "save.fromCloud",
+            _ => "save.lost",
+        },
+    };
 }

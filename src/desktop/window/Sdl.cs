@@ -37,6 +37,20 @@ internal static class Sdl
         SDL_FreeSurface(surface);
     }
 
+    /// <summary>Shows a message in a box of its own and waits until it is closed. False where no box can be shown.</summary>
+    public static bool ShowError(string title, string message)
+    {
+        const uint ErrorBox = 0x10;
+        try
+        {
+            return SDL_ShowSimpleMessageBox(ErrorBox, title, message, 0) == 0;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void Watch(EventWatch watch, nint state = 0);
 
@@ -48,6 +62,10 @@ internal static class Sdl
 
     [DllImport(Library)]
     private static extern nint SDL_GetCurrentVideoDriver();
+
+    [DllImport(Library)]
+    private static extern int SDL_ShowSimpleMessageBox(
+        uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
     [DllImport(Library)]
     private static extern nint SDL_CreateRGBSurfaceFrom(

@@ -94,6 +94,35 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_refuses_writes_is_played_from_untouched_and_taken_up_once_it_takes_them()
+    {
+        using (var save = Open())
+        {
+            save.Store.SetInt("gold", 1);
+            save.Store.Flush();
+        }
+
+        File.Move(folder[SaveFile.FileName], folder["save.json.bak"]);
+        folder.Write(SaveFile.FileName, "{ \"Int\": { \"gold\": 2");
+        var obstacle = Directory.CreateDirectory(folder["save.json.tmp"]);
+        var before = Files();
+
+        using var again = Open();
+        Assert.Equal((SaveState.RestoredFromBackup, 1), (again.State, again.Store.GetInt("gold")));
+        Assert.NotNull(again.WriteError);
+        again.Store.SetInt("gold", 3);
+        again.Store.Flush();
+        Assert.NotNull(again.WriteError);
+        Assert.Equal(before, Files());
+
+        obstacle.Delete();
+        again.Store.Flush();
+        Assert.Null(again.WriteError);
+        Assert.Equal(3, GoldOnDisk());
+        Assert.Equal("{ \"Int\": { \"gold\": 2", File.ReadAllText(folder["save.json.unreadable1"]));
+    }
+
+    [Fact]
     public void A_writer_killed_at_200_random_moments_always_leaves_a_whole_snapshot()
     {
         var random = new RandomSource(3);
@@ -119,6 +148,10 @@ public sealed class SaveTests : IDisposable
     }
 
     private SaveFile Open() => new(folder.Root, log);
+
+    /// <summary>Every file but the lock, which is held.</summary>
+    private Dictionary<string, string> Files() => Directory.EnumerateFiles(folder.Root).Where(file => !file.EndsWith(".lock"))
+        .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file)));
 
     private int GoldOnDisk() => SaveData.Parse(File.ReadAllText(folder[SaveFile.FileName])).Int["gold"];
 

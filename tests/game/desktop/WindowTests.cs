@@ -54,8 +54,18 @@ public sealed class WindowTests
         run.Step();
         Assert.Equal((false, true), (run.IsShown("SaveNoticeOk"), run.IsShown("SaveFailing")));
 
+        // A folder that refuses writes fails them all game long, so once read the strip lets the play show through.
+        var shade = run.Find("SaveFailing").Get<TintGroup>();
+        Assert.Equal(1, shade.Color.A);
+        run.Wait(8);
+        Assert.InRange(shade.Color.A, 0.2f, 0.5f);
+
         isFailing = false;
         run.Step();
         Assert.False(run.IsShown("SaveFailing"));
+
+        isFailing = true;
+        run.Step();
+        Assert.Equal((true, 1f), (run.IsShown("SaveFailing"), shade.Color.A));
     }
 }

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Vorlakin.Desktop;
 using Vorlakin.Protocol;
 
 namespace Vorlakin.Game.Tests;
@@ -88,6 +89,26 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal((0, false, 9), (run.Store.GetInt(Keys.LevelsCleared), ServerController.Current.isSyncFirst, CloudLevel()));
     }
 
+    [Theory]
+    [InlineData(true, "brought back from the cloud copy")]
+    [InlineData(false, "a new game begins")]
+    public void A_lost_save_is_told_of_as_the_start_up_sync_turned_out(bool hasCopy, string told)
+    {
+        if (hasCopy)
+            SeedCloud(level: 7, gold: 54321);
+        var folder = device.Platform.DataFolder!;
+        File.WriteAllText(Path.Combine(folder, SaveFile.FileName), "{ \"Int\": { \"gold\": 54");
+        using var save = new SaveFile(folder, new Log());
+        using var run = new GameRun(device with { Store = save.Store });
+        SaveNotices.AddTo(run.World, save.State, () => save.WriteError != null);
+
+        run.WaitUntil(() => run.IsShown("SaveNoticeOk"));
+        Assert.True(ServerController.Current.isLoadDone);
+        Assert.Contains(told, string.Join(" ", run.Find("SaveNotice").AllInTree<Label>().Select(label => label.Text)));
+        run.FinishLoading();
+        Assert.Equal(hasCopy ? (7, 54321) : (0, 0), (run.Store.GetInt(Keys.LevelsCleared), run.Store.GetInt(Keys.Gold)));
+    }
+
     [Fact]
     public void The_services_default_settings_are_the_games_own()
     {
@@ -133,11 +154,13 @@ public sealed class CloudCopyTests : IDisposable
         return [.. gateway.Seen.Distinct()];
     }
 
-    private void SeedCloud(int level)
+    private void SeedCloud(int level, int gold = 0)
     {
         var save = new Store();
         Saves.SkipIntroductions(save);
         save.SetInt(Keys.LevelsCleared, level);
+        if (gold > 0)
+            save.SetInt(Keys.Gold, gold);
         WriteCloud(CloudCopy.EntriesOf(save.Snapshot())
             .ToDictionary(entry => entry.Key, entry => StringCompressor.CompressString(entry.Value)));
     }

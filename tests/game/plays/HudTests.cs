@@ -58,4 +58,11 @@ public class HudTests
     [InlineData(0.6f, null)]
     public void The_canvas_match_goes_by_the_aspect_ratio_rounded_half_up(float aspect, float? match) =>
         Assert.Equal(match, new FixResolutionCanvas { Factor916 = 1, Factor1016 = 0.5f }.MatchFor(FixResolutionCanvas.RatioText(aspect)));
+
+    [Theory]
+    [InlineData(1080, 2160, true)]
+    [InlineData(1080, 2159, false)]
+    [InlineData(1080, 1920, false)]
+    public void A_screen_twice_as_high_as_wide_or_more_counts_as_tall(float width, float height, bool isTall) =>
+        Assert.Equal(isTall, TallScreenFit.IsTall(new Vector2(width, height)));
 }

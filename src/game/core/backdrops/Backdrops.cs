@@ -22,7 +22,7 @@ public static class Backdrops
         [
             new("ocean-planet", -2.1f, 8, Scale: 1.25f, Speed: 0.15f),
             new("moon", 1.5f, 11.5f, Scale: 0.6f, Speed: 0.19f),
-            new("satellite", 1.4f, -6, Scale: 0.8f, Speed: 0.34f, Spin: -5),
+            new("satellite", 1.4f, -6, Scale: 0.8f, Speed: 0.34f, Spin: -5, Sideways: 0.1f),
         ]),
         new("amber", Stars: 0xffe6cc,
         [
@@ -67,6 +67,8 @@ public static class Backdrops
             node.Add(new NewMoveBackGround { speedy = piece.Speed, controller = game, isThienthach = piece.Picture == "asteroid" });
             if (piece.Spin != 0)
                 node.Add(new Rotate { speed = piece.Spin });
+            if (piece.Sideways != 0)
+                node.Add(new NewMoveBackGroundLeft { speedy = piece.Sideways });
             return node;
         }
 
@@ -88,8 +90,8 @@ public static class Backdrops
 
     private sealed record Sky(string Name, int Stars, Piece[] Pieces);
 
-    /// <summary>A far thing, where it starts. Light adds to what is behind it.</summary>
-    private sealed record Piece(string Picture, float X, float Y, float Scale, float Speed, float Spin = 0, bool IsLight = false);
+    /// <summary>A far thing, where it starts. Light adds to what is behind it. One that goes sideways crosses the sky now and then, as it orbits.</summary>
+    private sealed record Piece(string Picture, float X, float Y, float Scale, float Speed, float Spin = 0, float Sideways = 0, bool IsLight = false);
 
     private readonly record struct Star(Vector2 Place, float Size, Color Color);
 

@@ -9,10 +9,10 @@ public static partial class PlayerPrefsE
 
     /// <summary>
     /// Brings the cloud copy into the store, whole or not at all, unless the store is further on. <paramref name="onDone"/>
-    /// gets false when the copy could not be read, and true otherwise, also when there is none. While logged out it is never called.
+    /// hears what became of it. While logged out it is never called.
     /// </summary>
     /// <param name="isTooLate">Asked when the reply arrives: once play has begun, the store must not change under it.</param>
-    public static void GetData(Action<bool>? onDone, Func<bool>? isTooLate = null) =>
+    public static void GetData(Action<CloudDownload>? onDone, Func<bool>? isTooLate = null) =>
         BackendManager.Instance.GetUserListData(forceLogin: false, (_, entries) =>
         {
             if (isTooLate?.Invoke() == true)
@@ -21,16 +21,19 @@ public static partial class PlayerPrefsE
             var copy = entries == null ? null : CloudCopy.Parse(entries);
             if (copy == null)
                 World.Current.Log.Error("Error Load Data First");
-            else if (copy.Int.GetValueOrDefault(Keys.LevelsCleared) >= Store.GetInt(Keys.LevelsCleared))
-                Restore(copy);
-            onDone?.Invoke(copy != null);
+            onDone?.Invoke(copy == null ? CloudDownload.Unreadable : Restore(copy));
         });
 
-    private static void Restore(SaveData copy)
+    private static CloudDownload Restore(SaveData copy)
     {
+        if (copy.Int.GetValueOrDefault(Keys.LevelsCleared) < Store.GetInt(Keys.LevelsCleared)
+            || copy.Int.Count + copy.Float.Count + copy.String.Count == 0)
+            return CloudDownload.Kept;
+
         Write("int ", copy.Int, Store.SetInt);
         Write("float ", copy.Float, Store.SetFloat);
         Write("string ", copy.String, Store.SetString);
+        return CloudDownload.Restored;
 
         static void Write<T>(string kind, Dictionary<string, T> values, Action<string, T> store)
         {

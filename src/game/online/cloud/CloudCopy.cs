@@ -22,3 +22,16 @@ public static class CloudCopy
             entries.GetValueOrDefault(name) is { Length: > 0 } json ? JsonText.Parse<Dictionary<string, T>>(json) : [];
     }
 }
+
+/// <summary>What a download of the cloud copy did to the store.</summary>
+public enum CloudDownload
+{
+    /// <summary>The copy could not be read, and nothing was written.</summary>
+    Unreadable,
+
+    /// <summary>There was no copy to bring in, or the store was further on: the store is as it was.</summary>
+    Kept,
+
+    /// <summary>The copy was written into the store.</summary>
+    Restored,
+}

@@ -15,6 +15,9 @@ public sealed partial class ServerController : Component
 
     public bool isTimeOut;
 
+    /// <summary>True once the start-up sync has written the cloud copy into the store.</summary>
+    public bool HasRestoredCopy { get; private set; }
+
     public static ServerController Current => World.Current.Single<ServerController>();
 
     /// <summary>True once this install has had its download.</summary>
@@ -63,12 +66,13 @@ public sealed partial class ServerController : Component
     private IEnumerator<Wait> Download()
     {
         var hasAnswered = false;
-        PlayerPrefsE.GetData(isInStep =>
+        PlayerPrefsE.GetData(download =>
         {
             hasAnswered = true;
-            if (!isInStep)
+            if (download == CloudDownload.Unreadable)
                 return;
             isSyncFirst = true;
+            HasRestoredCopy = download == CloudDownload.Restored;
             Log.Error("Load Data First");
         }, isTooLate: () => isTimeOut);
         yield return Wait.Until(() => hasAnswered || isTimeOut);
