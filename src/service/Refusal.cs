@@ -6,8 +6,12 @@ namespace Vorlakin.Service;
 /// <summary>A request that the service will not carry out. Throwing one undoes whatever the request has written.</summary>
 internal sealed class Refusal(int status, ServiceError error) : Exception(error.Message)
 {
+    /// <summary>How long a caller turned away as <see cref="Busy"/> is asked to wait.</summary>
+    private const int BusySeconds = 1;
+
     private int Status => status;
     private ServiceError Error => error;
+    private int? RetryAfter { get; init; }
 
     public static Refusal Invalid(string member, string problem) =>
         new(StatusCodes.Status400BadRequest, new ServiceError("InvalidRequest", $"{member} {problem}.", new() { [member] = [problem] }));
@@ -19,6 +23,9 @@ internal sealed class Refusal(int status, ServiceError error) : Exception(error.
     public static Refusal NotFound(string what) => Of(StatusCodes.Status404NotFound, $"There is no such {what}.");
 
     public static Refusal Taken(string what) => Of(StatusCodes.Status409Conflict, $"The {what} is linked to another account.");
+
+    public static Refusal Busy() =>
+        Of(StatusCodes.Status503ServiceUnavailable, "The service is too busy to take this now; nothing was changed.", BusySeconds);
 
     /// <summary>Runs a request, and words whatever goes wrong in it as a <see cref="ServiceError"/>.</summary>
     public static async Task Answer(HttpContext context, RequestDelegate next, Action<string> logError)
@@ -47,9 +54,11 @@ internal sealed class Refusal(int status, ServiceError error) : Exception(error.
         if (refusal == null)
             return;
         context.Response.StatusCode = refusal.Status;
+        if (refusal.RetryAfter is { } seconds)
+            context.Response.Headers.RetryAfter = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
         await context.Response.WriteAsJsonAsync(refusal.Error, Wire.Json);
     }
 
-    private static Refusal Of(int status, string message) =>
-        new(status, new ServiceError(ReasonPhrases.GetReasonPhrase(status).Replace(" ", ""), message));
+    private static Refusal Of(int status, string message, int? retryAfter = null) =>
+        new(status, new ServiceError(ReasonPhrases.GetReasonPhrase(status).Replace(" ", ""), message)) { RetryAfter = retryAfter };
 }

@@ -9,6 +9,13 @@ namespace Vorlakin.Service;
 /// <summary>The running service: inside the game for one player, or on its own for many.</summary>
 public sealed class ServiceHost : IDisposable
 {
+    /// <summary>
+    /// How many reads, and how many writes, may wait for the database before the next is answered 503. The writer takes
+    /// them a batch at a time, so this is about a third of a second of uploads: a queue any longer only holds requests
+    /// that their games will have given up on.
+    /// </summary>
+    public const int MaxWaiting = 512;
+
     private const string AnyLoopbackPort = "http://127.0.0.1:0";
 
     private readonly WebApplication app;

@@ -9,7 +9,7 @@ internal static class BackendEndpoints
         app.Post<LoginRequest, LoginResult>(Routes.LoginWithDevice, (context, request) =>
         {
             var country = files.CountryOf(context.Connection.RemoteIpAddress)?.CountryCode ?? "";
-            return database.Run(sql => Account.Login(sql, request, country));
+            return database.Write(sql => Account.Login(sql, request, country));
         });
 
         Change<LinkDeviceRequest>(Routes.LinkDevice, (account, request) => account.LinkDevice(request));
@@ -31,16 +31,20 @@ internal static class BackendEndpoints
         Ask<Nothing, DataResult>(Routes.GetTitleData, (_, _) => new DataResult(files.GiftCodes()));
 
         void Ask<TRequest, TResult>(string route, Func<Account, TRequest, TResult> answer) =>
+            AsCaller<TRequest, TResult>(route, database.Read, answer);
+
+        void Change<TRequest>(string route, Action<Account, TRequest> change) =>
+            AsCaller<TRequest, Nothing>(route, database.Write, (account, request) =>
+            {
+                change(account, request);
+                return new Nothing();
+            });
+
+        void AsCaller<TRequest, TResult>(string route, Func<Func<Sql, TResult>, Task<TResult>> run, Func<Account, TRequest, TResult> work) =>
             app.Post<TRequest, TResult>(route, (context, request) =>
             {
                 var token = context.Token();
-                return database.Run(sql => answer(new Account(sql, Tokens.Backend.OwnerOf(sql, token)), request));
+                return run(sql => work(new Account(sql, Tokens.Backend.OwnerOf(sql, token)), request));
             });
-
-        void Change<TRequest>(string route, Action<Account, TRequest> change) => Ask<TRequest, Nothing>(route, (account, request) =>
-        {
-            change(account, request);
-            return new Nothing();
-        });
     }
 }

@@ -9,30 +9,30 @@ internal static class SocialEndpoints
     /// <param name="origin">The service's public address, which the links to pictures start with.</param>
     public static void Map(WebApplication app, Database database, Func<string> origin)
     {
-        app.Post<SignInRequest, SocialSession>(Routes.SignIn, (_, request) => database.Run(sql => People.SignIn(sql, request)));
-        app.Post<ResumeRequest, ResumeResult>(Routes.ResumeSignIn, (_, request) => database.Run(sql => People.Resume(sql, request)));
+        app.Post<SignInRequest, SocialSession>(Routes.SignIn, (_, request) => database.Write(sql => People.SignIn(sql, request)));
+        app.Post<ResumeRequest, ResumeResult>(Routes.ResumeSignIn, (_, request) => database.Write(sql => People.Resume(sql, request)));
         app.Post<Invitation, InvitationResult>(Routes.Invite, (context, request) =>
-            AsCaller(context, (sql, me) => People.Invite(sql, me, request)));
-        app.Post<Nothing, Nothing>(Routes.SignOut, (context, nothing) => AsCaller(context, (sql, me) =>
+            AsCaller(context, database.Write, (sql, me) => People.Invite(sql, me, request)));
+        app.Post<Nothing, Nothing>(Routes.SignOut, (context, nothing) => AsCaller(context, database.Write, (sql, me) =>
         {
             Tokens.Social.RevokeAll(sql, me);
             return nothing;
         }));
 
         app.MapGet(Routes.Graph + "/me/friends", async context =>
-            await context.Response.WriteAsJsonAsync(await AsCaller(context, People.Friends), Wire.Json));
+            await context.Response.WriteAsJsonAsync(await AsCaller(context, database.Read, People.Friends), Wire.Json));
 
         app.MapGet(Routes.Graph + "/{id}", async context =>
         {
             var id = context.Segment("id");
-            var profile = await AsCaller(context, (sql, me) => People.Profile(sql, id == "me" ? me : id));
+            var profile = await AsCaller(context, database.Read, (sql, me) => People.Profile(sql, id == "me" ? me : id));
             await context.Response.WriteAsJsonAsync(Fields(profile, context.Request.Query["fields"]), Wire.Json);
         });
 
         app.MapGet(Routes.Graph + "/{id}/picture", async context =>
         {
             var (id, size) = (context.Segment("id"), PictureSize(context.Request.Query));
-            await database.Run(sql => People.Profile(sql, id));
+            await database.Read(sql => People.Profile(sql, id));
             var url = $"{origin()}{Routes.Graph}/{id}/picture?width={size}";
             if (context.Request.Query["redirect"] == "false")
                 await context.Response.WriteAsJsonAsync(new { data = new { url } });
@@ -40,10 +40,10 @@ internal static class SocialEndpoints
                 await context.Send("image/png", Avatar.Draw(id, size));
         });
 
-        Task<T> AsCaller<T>(HttpContext context, Func<Sql, string, T> work)
+        static Task<T> AsCaller<T>(HttpContext context, Func<Func<Sql, T>, Task<T>> run, Func<Sql, string, T> work)
         {
             var token = context.Token();
-            return database.Run(sql => work(sql, Tokens.Social.OwnerOf(sql, token)));
+            return run(sql => work(sql, Tokens.Social.OwnerOf(sql, token)));
         }
     }
 

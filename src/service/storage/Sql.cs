@@ -2,19 +2,25 @@ using Microsoft.Data.Sqlite;
 
 namespace Vorlakin.Service;
 
-/// <summary>The one connection. Statements take their values as the parameters $1, $2 and so on, and are prepared once.</summary>
+/// <summary>A connection of one thread. Statements take their values as the parameters $1, $2 and so on, and are prepared once.</summary>
 internal sealed class Sql : IDisposable
 {
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
 
-    public Sql(string path, string setUp)
+    public Sql(string path, string setUp = "", bool readOnly = false)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+        }.ToString());
         try
         {
             connection.Open();
-            Run(setUp);
+            if (setUp.Length > 0)
+                Run(setUp);
         }
         catch
         {

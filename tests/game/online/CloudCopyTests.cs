@@ -52,6 +52,7 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData(Trouble.Garbage)]
     [InlineData(Trouble.EmptyObject)]
     [InlineData(Trouble.CutOff)]
+    [InlineData(Trouble.Busy)]
     public void Whichever_request_of_the_start_up_fails_the_game_reaches_play_and_no_progress_is_lost(Trouble trouble)
     {
         SeedCloud(level: 9);

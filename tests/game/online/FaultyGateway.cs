@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http.Extensions;
 
 namespace Vorlakin.Game.Tests;
 
-public enum Trouble { Down, Slow, Garbage, EmptyObject, CutOff }
+public enum Trouble { Down, Slow, Garbage, EmptyObject, CutOff, Busy }
 
 /// <summary>Stands between a game and the real service, and spoils the requests to one path.</summary>
 internal sealed class FaultyGateway : IDisposable
@@ -67,6 +67,14 @@ internal sealed class FaultyGateway : IDisposable
         if (trouble == Trouble.Down)
         {
             context.Abort();
+            return;
+        }
+
+        if (trouble == Trouble.Busy)
+        {
+            // As the service answers when more work waits for its database than it will hold.
+            (response.StatusCode, response.Headers.RetryAfter) = (StatusCodes.Status503ServiceUnavailable, "1");
+            await response.WriteAsync("""{"code":"ServiceUnavailable","message":"The service is too busy to take this now."}""");
             return;
         }
 

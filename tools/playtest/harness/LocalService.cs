@@ -20,6 +20,9 @@ public sealed class LocalService : IDisposable
 
     public Uri Url => host.Url;
 
+    /// <summary>The service's database, for a benchmark that fills it faster than players could.</summary>
+    public string DatabasePath => Path.Combine(folder, "service.db");
+
     /// <summary>A fresh install on a device of its own, with an empty save and data folder.</summary>
     public WorldOptions NewDevice(string language = "en") => new()
     {

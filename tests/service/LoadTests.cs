@@ -1,0 +1,167 @@
+using System.Net;
+using System.Net.Http.Json;
+using Microsoft.Data.Sqlite;
+using Vorlakin.Protocol;
+
+namespace Vorlakin.Service.Tests;
+
+/// <summary>A board and a queue under load: reads beside a held write, the bound on waiting work, and deep ranks.</summary>
+public sealed class LoadTests : IDisposable
+{
+    private const string Score = "Score";
+
+    /// <summary>Far longer than any answer takes here, and far shorter than the service's wait for a locked file.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly RunningService service = new();
+
+    public void Dispose() => service.Dispose();
+
+    [Fact]
+    public async Task AReadIsAnsweredWhileAWriteIsHeld()
+    {
+        var (ada, bob) = (await service.Login(), await service.Login());
+        await service.Call<Nothing>(Routes.UpdateStatistics, new StatisticList([new(Score, 7)]), ada.SessionToken);
+
+        Task<HttpStatusCode> upload;
+        using (HoldWrites())
+        {
+            upload = service.StatusOf(Routes.UpdateUserData, new DataUpdate(new() { ["Int"] = "held" }), bob.SessionToken);
+            await Task.Delay(100);
+            var reads = Task.WhenAll(
+                service.Call<LeaderboardResult>(Routes.GetLeaderboard, new LeaderboardRequest(Score, 0, 10), bob.SessionToken),
+                service.Call<LeaderboardResult>(Routes.GetLeaderboardAround, new AroundPlayerRequest(Score, 1), ada.SessionToken));
+            Assert.All(await Soon(reads), page => Assert.Equal((0, 7), (page.Rows[0].Position, page.Rows[0].Value)));
+            Assert.Empty((await Data(bob)).Keys);
+            Assert.False(upload.IsCompleted);
+        }
+
+        Assert.Equal(HttpStatusCode.OK, await upload);
+        Assert.Equal("held", (await Data(bob))["Int"]);
+    }
+
+    [Fact]
+    public async Task PastItsBoundTheQueueAnswers503WithRetryAfterAndWritesNothing()
+    {
+        var first = await service.Login();
+        var players = await Task.WhenAll(Enumerable.Range(0, ServiceHost.MaxWaiting + 40).Select(_ => service.Login()));
+
+        Task<HttpResponseMessage>[] uploads;
+        using (HoldWrites())
+        {
+            // The first upload is taken up alone and held; the rest wait behind it, up to the bound.
+            var held = Upload(first);
+            await Task.Delay(200);
+            uploads = [.. players.Select(Upload)];
+            await Settled(uploads);
+            Assert.Equal(
+                HttpStatusCode.OK,
+                await Soon(service.StatusOf(Routes.GetLeaderboard, new LeaderboardRequest(Score, 0, 10), first.SessionToken)));
+            uploads = [held, .. uploads];
+        }
+
+        var answers = await Task.WhenAll(uploads);
+        var busy = answers.Where(answer => answer.StatusCode == HttpStatusCode.ServiceUnavailable).ToList();
+        Assert.InRange(busy.Count, 1, players.Length - ServiceHost.MaxWaiting);
+        Assert.All(answers, answer => Assert.Contains(answer.StatusCode, (HttpStatusCode[])[HttpStatusCode.OK, HttpStatusCode.ServiceUnavailable]));
+        foreach (var answer in busy)
+        {
+            Assert.Equal(TimeSpan.FromSeconds(1), answer.Headers.RetryAfter?.Delta);
+            Assert.NotEmpty((await answer.Content.ReadFromJsonAsync<ServiceError>(Wire.Json))!.Message);
+        }
+
+        LoginResult[] all = [first, .. players];
+        for (var i = 0; i < all.Length; i++)
+            Assert.Equal(answers[i].IsSuccessStatusCode, (await Data(all[i])).ContainsKey("Int"));
+
+        Task<HttpResponseMessage> Upload(LoginResult player) => service.Send(
+            Routes.UpdateUserData, JsonContent.Create(new DataUpdate(new() { ["Int"] = "save" }), options: Wire.Json), player.SessionToken);
+    }
+
+    [Fact]
+    public async Task EveryPageAndOwnRankFollowTheRankingWithItsTies()
+    {
+        // Who reached a value first ranks first among those on it; posting the same value again keeps the place.
+        var random = new Random(3);
+        var players = new List<(LoginResult Login, string Name)>();
+        var reached = new Dictionary<string, (int Value, int When)>();
+        var when = 0;
+        for (var i = 0; i < 40; i++)
+        {
+            var (player, name) = (await service.Login(), $"P{i}");
+            await service.Call<Nothing>(Routes.SetDisplayName, new DisplayNameRequest(name), player.SessionToken);
+            players.Add((player, name));
+            await Post(players[i], 10 * random.Next(1, 5));
+        }
+
+        foreach (var i in (int[])[3, 17, 17, 25, 0, 39, 12])
+            await Post(players[i], i == 12 ? reached[players[i].Name].Value : 10 * random.Next(0, 6));
+
+        string[] reference = [.. reached.OrderByDescending(entry => entry.Value.Value).ThenBy(entry => entry.Value.When).Select(entry => entry.Key)];
+        var caller = players[0].Login.SessionToken;
+        foreach (var start in (int[])[0, 1, 9, 17, 30, 35, 39, 40, 41])
+        {
+            var page = await service.Call<LeaderboardResult>(Routes.GetLeaderboard, new LeaderboardRequest(Score, start, 10), caller);
+            Assert.Equal(
+                [.. reference.Skip(start).Take(10).Select((name, i) => $"{start + i} {name} {reached[name].Value}")],
+                page.Rows.Select(row => $"{row.Position} {row.DisplayName} {row.Value}"));
+        }
+
+        foreach (var (player, name) in players)
+        {
+            var own = Array.IndexOf(reference, name);
+            var around = await service.Call<LeaderboardResult>(Routes.GetLeaderboardAround, new AroundPlayerRequest(Score, 5), player.SessionToken);
+            var first = Math.Max(0, own - 2);
+            Assert.Equal(
+                [.. reference.Skip(first).Take(5).Select((other, i) => $"{first + i} {other}")],
+                around.Rows.Select(row => $"{row.Position} {row.DisplayName}"));
+            var alone = await service.Call<LeaderboardResult>(Routes.GetLeaderboardAround, new AroundPlayerRequest(Score, 1), player.SessionToken);
+            Assert.Equal($"{own} {name}", $"{alone.Rows[0].Position} {alone.Rows[0].DisplayName}");
+        }
+
+        async Task Post((LoginResult Login, string Name) player, int value)
+        {
+            await service.Call<Nothing>(Routes.UpdateStatistics, new StatisticList([new(Score, value)]), player.Login.SessionToken);
+            if (!reached.TryGetValue(player.Name, out var before) || before.Value != value)
+                reached[player.Name] = (value, when++);
+        }
+    }
+
+    private static async Task<T> Soon<T>(Task<T> request)
+    {
+        Assert.Same(request, await Task.WhenAny(request, Task.Delay(Patience)));
+        return await request;
+    }
+
+    /// <summary>Waits until some of the requests have been answered and no more are, for a while.</summary>
+    private static async Task Settled(Task[] requests)
+    {
+        var (tick, answered) = (TimeSpan.FromMilliseconds(300), -1);
+        for (var waited = TimeSpan.Zero; waited < Patience; waited += tick)
+        {
+            var now = requests.Count(request => request.IsCompleted);
+            if (now > 0 && now == answered)
+                return;
+            answered = now;
+            await Task.Delay(tick);
+        }
+    }
+
+    /// <summary>Takes the file's write lock from outside, as a long commit would hold it, until disposed.</summary>
+    private SqliteConnection HoldWrites()
+    {
+        var holder = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(service.Folder, "service.db"),
+            Pooling = false,
+        }.ToString());
+        holder.Open();
+        using var lockFile = holder.CreateCommand();
+        lockFile.CommandText = "BEGIN IMMEDIATE";
+        lockFile.ExecuteNonQuery();
+        return holder;
+    }
+
+    private async Task<Dictionary<string, string>> Data(LoginResult player) =>
+        (await service.Call<DataResult>(Routes.GetUserData, new PlayerRequest(), player.SessionToken)).Data;
+}
