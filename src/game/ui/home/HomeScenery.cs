@@ -1,11 +1,12 @@
 namespace Vorlakin.Game.Ui;
 
-/// <summary>The picture behind home's buttons: the player's fighter, rising to meet the flock.</summary>
+/// <summary>The picture behind home's buttons: the player's fighter, rising to meet a hen that flies to and fro.</summary>
 public static class HomeScenery
 {
-    /// <summary>Which figure of the flock flies where, and how large.</summary>
-    private static readonly (int Figure, float X, float Y, float Scale)[] Flock =
-        [(2, -226, 280, 1.05f), (4, 226, 290, 1.05f), (0, 0, 350, 1.45f)];
+    /// <summary>The base height of the hen's flight, in world units: it rises and falls between the logo and the fighter.</summary>
+    private const float FlightBase = -0.62f;
+
+    private const float HenScale = 1.45f;
 
     public static void Build(Node scenery, UIcontroler menu)
     {
@@ -14,15 +15,11 @@ public static class HomeScenery
         scenery.AddRays(1300, Palette.Edge.WithAlpha(0.4f)).At(0, 620);
         scenery.AddPicture("home/horizon").At(0, -250).Node.LocalScale = new Vector3(1, 1.8f, 1);
 
-        foreach (var (index, (figure, x, y, scale)) in Flock.Index())
-        {
-            var look = HenLooks.Of(figure)[0];
-            var hen = scenery.AddChild("Hen", x, y).Scaled(scale);
-            hen.Add(new Sway { drift = new Vector2(0, 14), rock = 5, period = 2.2f, phase = index * 0.3f });
-            hen.Add(new Rig(look.Rig, look.Animation, look.Skin) { IsUnscaled = true });
-            if (index == Flock.Length - 1)
-                hen.Add(new RandomSkeleton { AllSpin = HenLooks.MenuFigures() });
-        }
+        var look = HenLooks.Of(0)[0];
+        var hen = scenery.AddChild("Hen").Scaled(HenScale);
+        hen.Add(new Controler_Chicken_home { y = FlightBase });
+        hen.Add(new Rig(look.Rig, look.Animation, look.Skin) { IsUnscaled = true });
+        hen.Add(new RandomSkeleton { AllSpin = HenLooks.MenuFigures() });
 
         scenery.AddBox("kit/glow", 620, 620).Tinted(Palette.Cyan.WithAlpha(0.35f)).At(0, 0);
         var berth = scenery.AddChild("Fighter", 0, 30).Scaled(1.55f).Add(new Sway { drift = new Vector2(26, 0), rock = -3, period = 4.2f }).Node;

@@ -1,0 +1,40 @@
+namespace Vorlakin.Game.Tests;
+
+/// <summary>The menus' motions, as the live scene places them.</summary>
+public sealed class MenuMotionSceneTests
+{
+    [Fact]
+    public void The_home_hen_waits_a_second_then_flies_its_curve_to_and_fro_from_the_start_at_each_showing()
+    {
+        using var run = GameRun.AtHome(7);
+        var flight = run.Live<Controler_Chicken_home>().Single();
+        var hen = flight.Node;
+        Assert.StartsWith(run.Game.menu_home.Path + "/", hen.Path, StringComparison.Ordinal);
+        Vector2 Place() => hen.Position.XY;
+        var start = new Vector2(-2.25f, flight.y + 2.3f);
+        var end = new Vector2(1.35f, flight.y + 2.3f);
+
+        AssertNear(start, Place());
+        run.Wait(0.9f);
+        AssertNear(start, Place());
+
+        run.Wait(0.1f + 5);
+        var middle = Place();
+        Assert.InRange(middle.X, start.X + 0.5f, end.X - 0.5f);
+        run.Wait(5);
+        AssertNear(end, Place());
+        run.Wait(10);
+        AssertNear(start, Place());
+
+        run.Wait(4);
+        run.Tap("CampaignMode");
+        run.Tap("CampaignBack");
+        Assert.True(run.Game.menu_home.IsActiveInTree);
+        AssertNear(start, Place());
+        run.Wait(1 + 5);
+        AssertNear(middle, Place());
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.02f, $"expected {expected}, was {actual}");
+}
