@@ -29,14 +29,16 @@ public static class ResultScreens
         game.RayCastTarget_NoColor.Order = PlayScreens.BlockerOrder;
     }
 
+    /// <summary>The banner's cup drops in, lights the confetti as it lands, and then rocks.</summary>
     private static Node AddBanner(Node results)
     {
         var banner = results.AddChild("VictoryBanner", 0, 280).Hide();
         banner.Add(new PopIn { fromScale = 0.2f, seconds = 0.5f });
         banner.AddRays(1100, Palette.Gold.WithAlpha(0.6f));
+        var confetti = banner.AddChild("Confetti").Hide();
         foreach (var color in (Color[])[Palette.Gold, Palette.Cyan, Palette.Pink, Palette.Green])
         {
-            banner.AddChild("Confetti").Add(new ParticleEmitter("results/confetti")
+            confetti.AddChild("Burst").Add(new ParticleEmitter("results/confetti")
             {
                 Color = color,
                 Burst = 22,
@@ -52,7 +54,8 @@ public static class ResultScreens
             });
         }
 
-        banner.AddIcon("trophy", 230).At(0, 170).With(new Sway { rock = 5 });
+        var cup = banner.AddChild("Trophy", 0, 170).Add(new Rig("results/trophy", "enter") { IsUnscaled = true });
+        banner.Add(new ShowVictoryStep1 { Partical = confetti, skeletonGraphic = cup, event1 = ["light", "end"], idle = ["enter", "idle"] });
         banner.AddRibbon("Victory", 900).Node.Parent!.Add(new Sway { pulse = 0.02f });
         banner.AddLabel("Great", 52, 900).Tinted(Palette.Gold).At(0, -150);
         return banner;

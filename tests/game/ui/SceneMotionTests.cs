@@ -1,7 +1,7 @@
 namespace Vorlakin.Game.Tests;
 
-/// <summary>The menus' motions, as the live scene places them.</summary>
-public sealed class MenuMotionSceneTests
+/// <summary>The motions of home and of the results, as the live scene places them.</summary>
+public sealed class SceneMotionTests
 {
     [Fact]
     public void The_home_hen_waits_a_second_then_flies_its_curve_to_and_fro_from_the_start_at_each_showing()
@@ -33,6 +33,29 @@ public sealed class MenuMotionSceneTests
         AssertNear(start, Place());
         run.Wait(1 + 5);
         AssertNear(middle, Place());
+    }
+
+    [Fact]
+    public void The_victory_cup_lights_the_confetti_as_it_lands_and_then_rocks_until_the_banner_goes()
+    {
+        using var run = Plays.Home().StartPlay(2);
+        run.Game.hienthiVictory();
+        var banner = run.Game.VictoryStep1;
+        var confetti = banner.FindChild("Confetti")!;
+        var cup = banner.FindChild("Trophy")!.Get<Rig>();
+        Assert.True(banner.IsActiveInTree);
+        Assert.False(confetti.IsActive);
+        Assert.Equal("enter", cup.Animation);
+
+        run.Wait(0.35f);
+        Assert.True(confetti.IsActiveInTree);
+        Assert.Equal("enter", cup.Animation);
+
+        run.Wait(0.5f);
+        Assert.Equal(("idle", true), (cup.Animation, cup.Loop));
+
+        run.WaitUntil(() => !banner.IsActive);
+        Assert.False(confetti.IsActive);
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
