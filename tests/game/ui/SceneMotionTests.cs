@@ -58,6 +58,24 @@ public sealed class SceneMotionTests
         Assert.False(confetti.IsActive);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(501)]
+    public void A_victory_panel_knocks_its_hen_in_half_a_second_after_it_shows_and_then_lets_it_sulk(int code)
+    {
+        using var run = Plays.Home().StartPlay(code);
+        run.Game.hienthiVictory();
+        var panel = run.Game.isplaywithBoss ? run.Game.VictoryPanel_Boss : run.Game.VictoryPanel;
+        run.WaitUntil(() => panel.IsActiveInTree);
+        var hen = panel.FindChild("Hen")!.Get<Rig>();
+        Assert.Equal("beaten", hen.Animation);
+
+        run.Wait(0.55f);
+        Assert.Equal(("beaten-in", false), (hen.Animation, hen.Loop));
+        run.Wait(1);
+        Assert.Equal(("beaten", true), (hen.Animation, hen.Loop));
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.02f, $"expected {expected}, was {actual}");
 }

@@ -5,6 +5,9 @@ public static class ResultScreens
 {
     private const string Beaten = "beaten", Gloating = "gloating";
 
+    /// <summary>The beaten hen's entrance, which ends at the rig's cue "end".</summary>
+    private const string KnockedIn = "beaten-in";
+
     public static void Build(Stage stage)
     {
         var game = stage.Game;
@@ -63,7 +66,7 @@ public static class ResultScreens
 
     private static void AddVictory(Done_GameController game, Node results)
     {
-        var sheet = new ResultSheet(results, "VictoryPanel", "Victory", Beaten, 1070);
+        var sheet = AddVictorySheet(results, "VictoryPanel", 1070);
         game.VictoryPanel = sheet.Root;
         sheet.AddStars(difficulty => !game.IsFirstClear(difficulty));
         game.scoreVictory = sheet.AddRow("Result.Score");
@@ -78,7 +81,7 @@ public static class ResultScreens
 
     private static void AddBossVictory(Done_GameController game, Node results)
     {
-        var sheet = new ResultSheet(results, "BossVictoryPanel", "Victory", Beaten, 960);
+        var sheet = AddVictorySheet(results, "BossVictoryPanel", 960);
         game.VictoryPanel_Boss = sheet.Root;
         sheet.AddStars(difficulty => game.World.Store.GetInt(Keys.BossStars(game.UIcontrol.showing_boss)) > difficulty);
         game.time_total_boss_vic = sheet.AddRow("Result.Time", "clock");
@@ -95,6 +98,14 @@ public static class ResultScreens
             sheet.AddRightButton("NextBoss", "Result.Next").OnClick(game.NextLevel_BOSS),
         ];
         game.three_Btn_on_victory_boss = [.. buttons.Select(Late)];
+    }
+
+    /// <summary>A victory's panel, whose beaten hen is knocked in half a second after it shows and then sulks.</summary>
+    private static ResultSheet AddVictorySheet(Node results, string name, float height)
+    {
+        var sheet = new ResultSheet(results, name, "Victory", Beaten, height);
+        sheet.Hen.Add(new controlVictory { event1 = "end", idle = [KnockedIn, Beaten] });
+        return sheet;
     }
 
     private static void AddExits(Stage stage, Node results)
