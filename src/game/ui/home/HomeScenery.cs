@@ -1,11 +1,13 @@
 namespace Vorlakin.Game.Ui;
 
-/// <summary>The picture behind home's buttons: the player's fighter, rising to meet the flock.</summary>
+/// <summary>The picture behind home's buttons: the player's fighter between two hens, and a third that flies to and fro above.</summary>
 public static class HomeScenery
 {
-    /// <summary>Which figure of the flock flies where, and how large.</summary>
-    private static readonly (int Figure, float X, float Y, float Scale)[] Flock =
-        [(2, -226, 280, 1.05f), (4, 226, 290, 1.05f), (0, 0, 350, 1.45f)];
+    /// <summary>The base height of the flying hen's curve, in world units: it rises and falls between the logo and the fighter.</summary>
+    private const float FlightBase = -0.6f;
+
+    /// <summary>The two hens beside the fighter: which figure, where, and how large.</summary>
+    private static readonly (int Figure, float X, float Y, float Scale)[] Escorts = [(2, -258, 70, 0.9f), (4, 258, 90, 0.9f)];
 
     public static void Build(Node scenery, UIcontroler menu)
     {
@@ -14,15 +16,11 @@ public static class HomeScenery
         scenery.AddRays(1300, Palette.Edge.WithAlpha(0.4f)).At(0, 620);
         scenery.AddPicture("home/horizon").At(0, -250).Node.LocalScale = new Vector3(1, 1.8f, 1);
 
-        foreach (var (index, (figure, x, y, scale)) in Flock.Index())
-        {
-            var look = HenLooks.Of(figure)[0];
-            var hen = scenery.AddChild("Hen", x, y).Scaled(scale);
-            hen.Add(new Sway { drift = new Vector2(0, 14), rock = 5, period = 2.2f, phase = index * 0.3f });
-            hen.Add(new Rig(look.Rig, look.Animation, look.Skin) { IsUnscaled = true });
-            if (index == Flock.Length - 1)
-                hen.Add(new RandomSkeleton { AllSpin = HenLooks.MenuFigures() });
-        }
+        foreach (var (figure, x, y, scale) in Escorts)
+            AddHen(scenery, figure, scale).At(x, y);
+        var flyer = AddHen(scenery, 0, 1.3f);
+        flyer.Add(new Controler_Chicken_home { y = FlightBase });
+        flyer.Add(new RandomSkeleton { AllSpin = HenLooks.MenuFigures() });
 
         scenery.AddBox("kit/glow", 620, 620).Tinted(Palette.Cyan.WithAlpha(0.35f)).At(0, 0);
         var berth = scenery.AddChild("Fighter", 0, 30).Scaled(1.55f).Add(new Sway { drift = new Vector2(26, 0), rock = -3, period = 4.2f }).Node;
@@ -34,5 +32,11 @@ public static class HomeScenery
             foreach (var (type, figure) in berth.Children.Index())
                 figure.SetActive(type == chosen);
         });
+    }
+
+    private static Node AddHen(Node flock, int figure, float scale)
+    {
+        var look = HenLooks.Of(figure)[0];
+        return flock.AddChild("Hen").Scaled(scale).Add(new Rig(look.Rig, look.Animation, look.Skin) { IsUnscaled = true }).Node;
     }
 }

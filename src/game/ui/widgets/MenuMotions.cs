@@ -111,21 +111,31 @@ public sealed class Controler_Chicken_home : Component
 {
     private const float FlightSeconds = 10;
 
+    /// <summary>Where the curve runs, across and above <see cref="y"/>, in world units.</summary>
+    private static readonly Vector2[] Curve = [new(-2.25f, 2.3f), new(-1.35f, 2.7f), new(-0.45f, 2.3f), new(0.45f, 2.1f), new(1.35f, 2.3f)];
+
     /// <summary>The base height of the path.</summary>
     public float y;
 
-    protected override void OnActivate() => CallAfter(1, Fly);
+    /// <summary>The flight of each showing starts from the beginning of the curve, where the chicken waits for it.</summary>
+    protected override void OnActivate()
+    {
+        Node.KillTweens();
+        Node.Position = Path()[0];
+        CallAfter(1, Fly);
+    }
 
     protected override void OnDeactivate() => CancelCalls();
 
-    private void Fly()
+    private Vector3[] Path()
     {
         var z = Node.Position.Z;
-        Vector3[] path =
-        [
-            new(-2.25f, y + 2.3f, z), new(-1.35f, y + 2.7f, z), new(-0.45f, y + 2.3f, z), new(0.45f, y + 2.1f, z),
-            new(1.35f, y + 2.3f, z),
-        ];
+        return [.. Curve.Select(point => new Vector3(point.X, y + point.Y, z))];
+    }
+
+    private void Fly()
+    {
+        var path = Path();
         Node.Position = path[0];
         Node.FollowPath(path, FlightSeconds).BackAndForth();
     }

@@ -5,6 +5,9 @@ public static class ResultScreens
 {
     private const string Beaten = "beaten", Gloating = "gloating";
 
+    /// <summary>The beaten hen's entrance, which ends at the rig's cue "end".</summary>
+    private const string KnockedIn = "beaten-in";
+
     public static void Build(Stage stage)
     {
         var game = stage.Game;
@@ -29,14 +32,16 @@ public static class ResultScreens
         game.RayCastTarget_NoColor.Order = PlayScreens.BlockerOrder;
     }
 
+    /// <summary>The banner's cup drops in, lights the confetti as it lands, and then rocks.</summary>
     private static Node AddBanner(Node results)
     {
         var banner = results.AddChild("VictoryBanner", 0, 280).Hide();
         banner.Add(new PopIn { fromScale = 0.2f, seconds = 0.5f });
         banner.AddRays(1100, Palette.Gold.WithAlpha(0.6f));
+        var confetti = banner.AddChild("Confetti").Hide();
         foreach (var color in (Color[])[Palette.Gold, Palette.Cyan, Palette.Pink, Palette.Green])
         {
-            banner.AddChild("Confetti").Add(new ParticleEmitter("results/confetti")
+            confetti.AddChild("Burst").Add(new ParticleEmitter("results/confetti")
             {
                 Color = color,
                 Burst = 22,
@@ -52,7 +57,8 @@ public static class ResultScreens
             });
         }
 
-        banner.AddIcon("trophy", 230).At(0, 170).With(new Sway { rock = 5 });
+        var cup = banner.AddChild("Trophy", 0, 170).Add(new Rig("results/trophy", "enter") { IsUnscaled = true });
+        banner.Add(new ShowVictoryStep1 { Partical = confetti, skeletonGraphic = cup, event1 = ["light", "end"], idle = ["enter", "idle"] });
         banner.AddRibbon("Victory", 900).Node.Parent!.Add(new Sway { pulse = 0.02f });
         banner.AddLabel("Great", 52, 900).Tinted(Palette.Gold).At(0, -150);
         return banner;
@@ -60,7 +66,7 @@ public static class ResultScreens
 
     private static void AddVictory(Done_GameController game, Node results)
     {
-        var sheet = new ResultSheet(results, "VictoryPanel", "Victory", Beaten, 1070);
+        var sheet = AddVictorySheet(results, "VictoryPanel", 1070);
         game.VictoryPanel = sheet.Root;
         sheet.AddStars(difficulty => !game.IsFirstClear(difficulty));
         game.scoreVictory = sheet.AddRow("Result.Score");
@@ -75,7 +81,7 @@ public static class ResultScreens
 
     private static void AddBossVictory(Done_GameController game, Node results)
     {
-        var sheet = new ResultSheet(results, "BossVictoryPanel", "Victory", Beaten, 960);
+        var sheet = AddVictorySheet(results, "BossVictoryPanel", 960);
         game.VictoryPanel_Boss = sheet.Root;
         sheet.AddStars(difficulty => game.World.Store.GetInt(Keys.BossStars(game.UIcontrol.showing_boss)) > difficulty);
         game.time_total_boss_vic = sheet.AddRow("Result.Time", "clock");
@@ -92,6 +98,14 @@ public static class ResultScreens
             sheet.AddRightButton("NextBoss", "Result.Next").OnClick(game.NextLevel_BOSS),
         ];
         game.three_Btn_on_victory_boss = [.. buttons.Select(Late)];
+    }
+
+    /// <summary>A victory's panel, whose beaten hen is knocked in half a second after it shows and then sulks.</summary>
+    private static ResultSheet AddVictorySheet(Node results, string name, float height)
+    {
+        var sheet = new ResultSheet(results, name, "Victory", Beaten, height);
+        sheet.Hen.Add(new controlVictory { event1 = "end", idle = [KnockedIn, Beaten] });
+        return sheet;
     }
 
     private static void AddExits(Stage stage, Node results)

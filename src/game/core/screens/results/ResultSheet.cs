@@ -18,13 +18,15 @@ public sealed class ResultSheet
         Root = parent.AddChild(name, 0, Bottom + height / 2).Hide();
         Root.Add(new PopIn());
         Root.WhenShown(() => Sfx.Play(Sound.Named("ui/open")));
-        AddHen(Root, mood, height / 2);
+        Hen = AddHen(Root, mood, height / 2);
         Root.AddPanel(860, height);
         Root.AddRibbon(titleKey).Node.Parent!.At(0, height / 2 - 10);
         top = height / 2 - Kit.RibbonOverlap;
     }
 
     public Node Root { get; }
+
+    public Node Hen { get; }
 
     private float ButtonRow => 118 - height / 2;
 
