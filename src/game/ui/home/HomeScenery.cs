@@ -11,8 +11,8 @@ public static class HomeScenery
 
     public static void Build(Node scenery, UIcontroler menu)
     {
-        scenery.AddPicture("map/giant-rose").Tinted(Color.White.WithAlpha(0.55f)).At(250, 60).Node.Scaled(0.42f);
-        scenery.AddPicture("map/asteroids").Tinted(Color.White.WithAlpha(0.5f)).At(-250, 40).With(new Sway { spin = 4 }).Node.Scaled(0.55f);
+        scenery.AddPicture("map/giant-rose").Tinted(Color.White.WithAlpha(0.55f)).At(280, -130).Node.Scaled(0.42f);
+        scenery.AddPicture("map/asteroids").Tinted(Color.White.WithAlpha(0.5f)).At(-280, -120).With(new Sway { spin = 4 }).Node.Scaled(0.55f);
         scenery.AddRays(1300, Palette.Edge.WithAlpha(0.4f)).At(0, 620);
         scenery.AddPicture("home/horizon").At(0, -250).Node.LocalScale = new Vector3(1, 1.8f, 1);
 
