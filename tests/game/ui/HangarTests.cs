@@ -391,6 +391,47 @@ public class HangarTests
 
     private static List<string> ShownTexts(Node node) => [.. node.AllInTree<Label>().Where(label => label.IsLive).Select(label => label.Text)];
 
+    [Fact]
+    public void The_upgrade_notes_go_out_once_the_gold_that_lit_them_is_spent()
+    {
+        using var run = GameRun.AtHome(5, store =>
+        {
+            store.SetInt(Keys.Gold, 100_000);
+            store.SetInt(SetPositon.DemonstrationDone, 1);
+        });
+        Assert.True(run.Menu.NoteUpgrade.Single().IsActive);
+
+        run.Store.SetInt(Keys.Gold, 0);
+        run.Store.SetInt(Keys.Gem, 0);
+        run.Game.UpdateGold();
+        Assert.False(run.Menu.NoteUpgrade.Single().IsActive);
+
+        // Spent in the hangar itself: the last affordable step goes, and the notes and the shown fighter's marks with it.
+        using var spender = OpenHangar(1, gold: 1000);
+        Assert.True(spender.Menu.NoteUpgrade.Single().IsActive);
+        Assert.True(spender.Menu.IPOWER.IsActive);
+        spender.Tap("PowerUpgrade");
+        Assert.Equal((11, 0), (spender.Stored(Keys.Power(0)), spender.Gold));
+        Assert.False(spender.Menu.NoteUpgrade.Single().IsActive);
+        Assert.False(spender.Menu.IPOWER.IsActive || spender.Menu.ILIMIT.IsActive);
+    }
+
+    [Theory]
+    [InlineData("en", "Fighter CP: ", "Total CP: ")]
+    [InlineData("vi", "Lực chiến: ", "Tổng lực chiến: ")]
+    public void The_combat_power_explainer_captions_its_figures_from_its_first_frame(string language, string fighter, string total)
+    {
+        using var run = GameRun.AtHome(1, save => save.SetInt(SetPositon.DemonstrationDone, 1), language: language);
+        run.Tap("OpenHangar");
+        run.Tap("ExplainPower");
+
+        var explainer = run.Find("PowerExplainer").Get<TutorialCP>();
+        Assert.True(run.IsShown("PowerExplainer"));
+        Assert.Equal(
+            ($"<color=yellow>{fighter}</color>3000", $"<color=yellow>{total}</color>15000"),
+            (explainer.CP1.Text, explainer.CP2.Text));
+    }
+
     private static GameRun OpenHangar(int cleared, int gold, Action<Store>? save = null)
     {
         var run = GameRun.AtHome(cleared, store =>

@@ -40,12 +40,17 @@ public sealed partial class UIcontroler
         }
     }
 
+    /// <summary>
+    /// Shows the notes while some owned fighter can take a step now. Spent gold or gems put them out again, and so does a
+    /// refresh of the shown fighter's marks.
+    /// </summary>
     public void notification()
     {
-        Step1 |= isEnoughtLimitLV.Any(flag => flag);
-        Step2 |= isEnoughtPower.Any(flag => flag);
+        Step1 = isEnoughtLimitLV.Any(flag => flag);
+        Step2 = isEnoughtPower.Any(flag => flag);
         foreach (var note in NoteUpgrade)
             note.SetActive(Step1 || Step2);
+        CheckToShowNote();
     }
 
     public void CheckToShowNote()

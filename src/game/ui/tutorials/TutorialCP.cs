@@ -36,10 +36,15 @@ public sealed class TutorialCP : Component
 
     public void ControlTexLimitLv(int count) => Limit_text.Text = (count + 10).Plain() + "/14";
 
-    protected override void OnActivate() => Tutorial.Text =
-        "<color=yellow>" + language.Fighter_CP + "</color>" + language.Fighter_CPDN + "\n<color=#61DFFFFF>" + language.Each_CPDN +
-        "</color> \n\n<color=yellow>" + language.total_CP + "</color>" + language.Total_CPDN + "\n<color=#61DFFFFF>" + language.IncreaseCP +
-        "</color> \n";
+    /// <summary>The captions are written at each showing, in the language chosen by then, and the figures with them.</summary>
+    protected override void OnActivate()
+    {
+        Tutorial.Text =
+            "<color=yellow>" + language.Fighter_CP + "</color>" + language.Fighter_CPDN + "\n<color=#61DFFFFF>" + language.Each_CPDN +
+            "</color> \n\n<color=yellow>" + language.total_CP + "</color>" + language.Total_CPDN + "\n<color=#61DFFFFF>" + language.IncreaseCP +
+            "</color> \n";
+        UPCP(count);
+    }
 
     protected override void OnStep()
     {
