@@ -6,7 +6,7 @@ internal sealed class MenuShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         new("menus/loading", Loading),
-        new("menus/home", studio => From(studio, 7, _ => { })),
+        new("menus/home", studio => From(studio, 7, _ => { }, wait: 4)),
         new("menus/settings", studio => From(studio, 7, run => run.Tap("OpenSettings"))),
         new("menus/language", studio => From(studio, 7, run => Tap(run, "OpenSettings", "Steering1", "MusicOn", "LanguageChoice"))),
         new("menus/home-new", studio => From(studio, 1, _ => { }, opened: false)),
