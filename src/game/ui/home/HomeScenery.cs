@@ -7,7 +7,7 @@ public static class HomeScenery
     private const float FlightBase = -0.6f;
 
     /// <summary>The two hens beside the fighter: which figure, where, and how large.</summary>
-    private static readonly (int Figure, float X, float Y, float Scale)[] Escorts = [(2, -258, 70, 0.9f), (4, 258, 90, 0.9f)];
+    private static readonly (int Figure, float X, float Y, float Scale)[] Escorts = [(2, -258, 110, 0.9f), (4, 258, 125, 0.9f)];
 
     public static void Build(Node scenery, UIcontroler menu)
     {
