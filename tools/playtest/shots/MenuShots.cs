@@ -24,6 +24,7 @@ internal sealed class MenuShots : IShots
             run.Drag(new Vector2(700, 900), new Vector2(700, 1300));
         })),
         new("menus/power-explainer", studio => From(studio, 7, run => Tap(run, "OpenHangar", "ExplainPower"), wait: 2.5f)),
+        new("menus/power-explainer-opening", studio => From(studio, 7, run => Tap(run, "OpenHangar", "ExplainPower"), wait: 0.5f)),
         new("menus/hangar-hint", studio => FromDefeat(studio)),
         new("menus/hangar-hint-limit", studio => FromDefeat(studio, "PowerHint")),
         new("menus/hangar-hint-back", studio => FromDefeat(studio, "PowerHint", "LimitHint")),
