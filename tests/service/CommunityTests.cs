@@ -15,7 +15,7 @@ public sealed class CommunityTests : IDisposable
     public async Task LeaderboardsRankByValueThenByWhoWasFirst()
     {
         service.WriteFile("countries.json", """[{ "network": "127.0.0.0/8", "countryCode": "VN", "country": "Vietnam" }]""");
-        var (ada, bob, cy, di) = (await Join("Ada", 10), await Join("Bob", 30), await Join("Cy", 10), await Join("Di", 5));
+        var (ada, bob, cy, di) = (await service.Join("Ada", 10), await service.Join("Bob", 30), await service.Join("Cy", 10), await service.Join("Di", 5));
         await Befriend(di, bob);
         await Invite(di, ada);
 
@@ -33,7 +33,7 @@ public sealed class CommunityTests : IDisposable
     [Fact]
     public async Task FriendshipTakesAnInvitationFromEachSide()
     {
-        var (ada, bob) = (await Join("Ada", 1), await Join("Bob", 1));
+        var (ada, bob) = (await service.Join("Ada", 1), await service.Join("Bob", 1));
 
         Assert.False((await Invite(ada, bob)).AreFriends);
         Assert.Empty(await FriendsOf(bob));
@@ -48,7 +48,7 @@ public sealed class CommunityTests : IDisposable
     [Fact]
     public async Task ASignInBelongsToItsDeviceAndEndsAtSignOut()
     {
-        var (ada, impostor) = (await Join("Ada", 1), await Join("Ada", 1));
+        var (ada, impostor) = (await service.Join("Ada", 1), await service.Join("Ada", 1));
         Assert.NotEqual(ada.Social.UserId, impostor.Social.UserId);
 
         var resumed = (await service.Call<ResumeResult>(Routes.ResumeSignIn, new ResumeRequest(ada.Device))).Session!;
@@ -59,27 +59,14 @@ public sealed class CommunityTests : IDisposable
         Assert.Equal(HttpStatusCode.Unauthorized, await service.StatusOf(Routes.Graph + "/me", token: ada.Social.AccessToken));
     }
 
-    private async Task<Player> Join(string name, int score)
-    {
-        var device = RunningService.NewDevice();
-        var token = (await service.Login(device)).SessionToken;
-        var social = await service.Call<SocialSession>(Routes.SignIn, new SignInRequest(device, name, []));
-        await service.Call<Nothing>(Routes.LinkSocial, new LinkSocialRequest(social.AccessToken, true), token);
-        await service.Call<Nothing>(Routes.SetDisplayName, new DisplayNameRequest(name), token);
-        await service.Call<Nothing>(Routes.UpdateStatistics, new StatisticList([new(Score, score)]), token);
-        return new Player(device, token, social);
-    }
-
-    private Task<InvitationResult> Invite(Player from, Player to) =>
+    private Task<InvitationResult> Invite(Member from, Member to) =>
         service.Call<InvitationResult>(Routes.Invite, new Invitation(to.Social.UserId, "Come and play", []), from.Social.AccessToken);
 
-    private Task Befriend(Player one, Player other) => Task.WhenAll(Invite(one, other), Invite(other, one));
+    private Task Befriend(Member one, Member other) => Task.WhenAll(Invite(one, other), Invite(other, one));
 
-    private async Task<SocialProfile[]> FriendsOf(Player player) =>
+    private async Task<SocialProfile[]> FriendsOf(Member player) =>
         (await service.Call<FriendList>(Routes.Graph + "/me/friends", null, player.Social.AccessToken)).Data;
 
-    private async Task<string[]> Rows(string route, object request, Player caller) =>
+    private async Task<string[]> Rows(string route, object request, Member caller) =>
         [.. (await service.Call<LeaderboardResult>(route, request, caller.Token)).Rows.Select(row => $"{row.Position} {row.DisplayName}")];
-
-    private sealed record Player(string Device, string Token, SocialSession Social);
 }
