@@ -49,9 +49,11 @@ public sealed class LogFile : IDisposable
         var bytes = Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {line}\n"));
         lock (gate)
         {
-            if (line.Level == LogLevel.Fault && file is not { CanWrite: true, Position: > MostBytes })
+            // A fault also goes to standard error, which is all that a run without a log file has; a full log takes no more.
+            var isFull = file is { CanWrite: true } && file.Position > MostBytes;
+            if (line.Level == LogLevel.Fault && !isFull)
                 Console.Error.WriteLine(line);
-            if (file is not { CanWrite: true } || file.Position > MostBytes)
+            if (file is not { CanWrite: true } || isFull)
                 return;
 
             try
