@@ -73,6 +73,10 @@ public sealed class Studio : IDisposable
         logs.Clear();
         cells.Clear();
         own.Guard("The shot", () => shot.Take(this));
+
+        // The device lets go of the render targets of disposed snaps only when it shows a frame: without one, a full run
+        // of the shots held on to all of them and needed 8 GB.
+        host.RunOneFrame();
         return ([.. cells], [.. logs.Append(own).SelectMany(log => log.Faults).Concat(artLog.Faults.Skip(artFaults)).Distinct()]);
     }
 
