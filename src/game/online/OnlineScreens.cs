@@ -11,6 +11,7 @@ public static class OnlineScreens
         hub.Node.Add<ZK_Pradune>();
         hub.Node.Add<PlatformAnalytics>();
         stage.Root.AddChild("RemoteSettings").Add<RemoteSettings.Fetcher>();
+        stage.Canvas.Add<BannerRoom>();
 
         LeaderboardScreen.Build(stage, home.AddEntry(HomeEntry.Leaderboard));
         FriendsScreen.Build(stage, home.AddEntry(HomeEntry.Friends));

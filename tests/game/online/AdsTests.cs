@@ -206,6 +206,39 @@ public sealed class AdsTests
         }
     }
 
+    [Theory]
+    [InlineData(BannerPosition.Bot, BannerType.Adaptive, "en")]
+    [InlineData(BannerPosition.Top, BannerType.Banner, "vi")]
+    public void A_banner_covers_no_control_and_every_one_still_answers_a_tap(BannerPosition position, BannerType shape, string language)
+    {
+        using var service = new LocalService();
+        service.WriteFile("settings.json", """
+            { "APIInfo": { "advertiserSettings": [{ "advertiser": 0, "useSDK": true, "platformSettings": [{ "idBanner": "b" }] }] } }
+            """);
+        using var run = GameRun.AtHome(7, language: language, options: service.NewDevice());
+        var unbannered = Footprints();
+        Advertisements.Ins.ShowBanner(position, shape, SupportedAdvertisers.UnitIds);
+        run.Wait(1);
+        var banner = run.Find("AdBanner").FindInTree<Image>()!.ViewBox;
+
+        var controls = Footprints();
+        Assert.Equal(unbannered.Keys, controls.Keys);
+        Assert.Empty(controls.Where(control => !control.Value.Intersect(banner).IsEmpty).Select(control => control.Key));
+        Assert.All(controls.Values, box => Assert.Equal(View.Bounds, View.Bounds.Union(box)));
+
+        Advertisements.Ins.HideBanner();
+        run.Step();
+        Assert.Equal(unbannered, Footprints());
+        Advertisements.Ins.ShowBanner(position, shape, SupportedAdvertisers.UnitIds);
+        run.Wait(1);
+        run.Tap("OpenShop");
+        Assert.True(run.IsShown("CoinShop"));
+
+        SortedDictionary<string, Rect> Footprints() => new(run.Tappable()
+            .Where(target => !target.Control.Node.Path.Contains("AdBanner", StringComparison.Ordinal))
+            .ToDictionary(target => target.Control.Node.Path, target => GameRun.Footprint(target.Control)));
+    }
+
     [Fact]
     public void Settings_that_come_after_the_time_out_do_not_set_the_networks_up_again()
     {

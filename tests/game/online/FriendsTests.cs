@@ -38,6 +38,20 @@ public sealed class FriendsTests : IDisposable
             (false, false, true), (ada.CanTap("ClaimSignInBonus"), ada.CanTap("ClaimFriendGift0"), ada.CanTap("ClaimFriendGift1")));
     }
 
+    [Theory]
+    [InlineData("en", "1 friend", "5 friends")]
+    [InlineData("vi", "1 người bạn", "5 người bạn")]
+    public void The_friend_milestones_count_in_words_that_agree(string language, string one, string five)
+    {
+        var device = service.NewDevice();
+        service.SignIn("Ada", device.Platform.DeviceId);
+        using var run = GameRun.AtHome(language: language, options: device);
+        run.Tap("OpenFriends");
+        run.Tap("FriendsTab1");
+        var titles = run.Live<FriendListManager>()[0].lstItemRewardFriends.Select(row => row.Title.Text).ToList();
+        Assert.Equal((one, five), (titles[0], titles[1]));
+    }
+
     [Fact]
     public void Two_loads_at_once_list_each_friend_once_and_signing_out_empties_the_list()
     {

@@ -11,8 +11,8 @@ public sealed class SceneMotionTests
         var hen = flight.Node;
         Assert.StartsWith(run.Game.menu_home.Path + "/", hen.Path, StringComparison.Ordinal);
         Vector2 Place() => hen.Position.XY;
-        var start = new Vector2(-2.25f, flight.y + 2.3f);
-        var end = new Vector2(1.35f, flight.y + 2.3f);
+        var start = flight.curve[0] + new Vector2(0, flight.y);
+        var end = flight.curve[^1] + new Vector2(0, flight.y);
 
         AssertNear(start, Place());
         run.Wait(0.9f);

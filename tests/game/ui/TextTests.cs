@@ -10,7 +10,10 @@ public class TextTests
         var (english, vietnamese) = (TextTable.Of(Assets.Shared, Tongue.English), TextTable.Of(Assets.Shared, Tongue.Vietnamese));
         Assert.Empty(english.Problems.Concat(vietnamese.Problems));
         Assert.Equal(english.Entries.Keys.Order(), vietnamese.Entries.Keys.Order());
-        Assert.All(english.Entries, entry => Assert.Equal(Placeholders(entry.Value), Placeholders(vietnamese.Entries[entry.Key])));
+        // Each form of a counted word holds every placeholder, as only one of them is shown.
+        Assert.All(english.Entries, entry => Assert.All(
+            entry.Value.Split('|').Concat(vietnamese.Entries[entry.Key].Split('|')),
+            form => Assert.Equal(Placeholders(vietnamese.Entries[entry.Key].Split('|')[0]), Placeholders(form))));
         Assert.All(english.Entries.Values.Concat(vietnamese.Entries.Values), text =>
             Assert.True(text.IsNormalized() && text.All(letter => letter == '\n' || FontMetrics.Of(Typeface.ExtraBold).Has(letter)), text));
 
@@ -53,6 +56,14 @@ public class TextTests
         run.Relaunch().WaitForHome();
         Assert.Equal("ĐỢT ", PopupPaper.Current.WAVE);
     }
+
+    [Theory]
+    [InlineData("boss| bosses", 1, "boss")]
+    [InlineData("boss| bosses", 2, " bosses")]
+    [InlineData("boss| bosses", 0, " bosses")]
+    [InlineData(" trùm", 1, " trùm")]
+    public void A_counted_word_takes_the_first_form_for_one_and_the_last_for_any_other_count(string forms, int count, string shown) =>
+        Assert.Equal(shown, Texts.Agreeing(forms, count));
 
     [Theory]
     [InlineData("en")]

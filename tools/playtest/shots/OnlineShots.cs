@@ -25,6 +25,7 @@ internal sealed class OnlineShots : IShots
         Screen("leaderboard-empty", run => run.Tap("OpenLeaderboard")),
         Screen("leaderboard", OpenRanked, Populate),
         Screen("leaderboard-friends", ShowFriendRows),
+        Screen("leaderboard-friends-none", run => run.Game.menu_home.Parent!.AddChild(LeaderboardScreen.FriendsVisit.Build())),
         Screen("promotion", _ => { }, Promote),
         Screen("promotion-tiles", run => Tap(run, "HomePromotionClose").Wait(2), Promote),
         Screen("push", run => ZK_Interface.Current.EnablePush(), (service, _) => service.WriteFile("settings.json", $$"""
@@ -77,19 +78,13 @@ internal sealed class OnlineShots : IShots
     /// <summary>Rows of friends as a friends' leaderboard would fill them, with the longest names that the rows keep.</summary>
     private static void ShowFriendRows(GameRun run)
     {
-        var titles = Texts.Language == Tongue.Vietnamese ? ("Màn", "Sao", "Điểm") : ("Level", "Stars", "Score");
+        var visit = run.Game.menu_home.Parent!.AddChild(LeaderboardScreen.FriendsVisit.Build());
         var names = (string[])["Abcdefghijklmno", "WWWWWWWWWWWWWWW", "ĐƯỜNG THẾ HOÀNG", .. Pilots[..5]];
-        var shade = run.Game.menu_home.Parent!.AddChild("FriendRows");
-        shade.Order = Orders.Popup;
-        shade.AddShade(0.9f);
         foreach (var (rank, name) in names.Index())
         {
-            var row = LeaderboardScreen.SocialRow.Build();
-            var entry = row.Get<LeaderboardEntry>();
+            var entry = LeaderboardScreen.AddFriendRow(visit);
             (entry.Rankstring, entry.UserNamestring) = ((rank + 1).Plain(), name);
-            (entry.Title_Level_String, entry.Title_Star_String, entry.Tile_Score_String) = titles;
             (entry.Levelstring, entry.Starstring, entry.Scorestring) = ((60 - 7 * rank).Plain(), (180 - 21 * rank).Plain(), (480_000 / (rank + 1)).Plain());
-            shade.AddChild(row).At(0, 790 - rank * 225);
         }
     }
 

@@ -22,8 +22,7 @@ public sealed partial class FriendListManager
     {
         foreach (var (index, row) in lstItemRewardFriends.Index())
         {
-            // The text ends in a colon and a space.
-            row.Title.Text = $"{FriendGift.Milestones[index].Friends.Plain()} {language.Friend[..^2]}";
+            row.Title.Text = Texts.Count("FriendsMilestone", FriendGift.Milestones[index].Friends);
             row.Claim.Node.SetActive(!IsClaimed(index));
             row.Claim.Look.Hue = numberEntry >= FriendGift.Milestones[index].Friends ? Hue.Green : Hue.Grey;
             row.ClaimedMark.SetActive(IsClaimed(index));

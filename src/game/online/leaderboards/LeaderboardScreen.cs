@@ -51,6 +51,19 @@ public static class LeaderboardScreen
         screen.Root.Show();
     });
 
+    /// <summary>
+    /// The leaderboard among friends, framed as every screen is: their rows lie in a list that clips and scrolls, with a
+    /// word for when there are none. Whoever ranks the friends adds the rows, with <see cref="AddFriendRow"/>.
+    /// </summary>
+    public static readonly Template FriendsVisit = new("FriendRanksVisit", root =>
+    {
+        var screen = root.AddScreen("FriendRanks", "LeaderboardFriends");
+        screen.Close.OnClick(root.Destroy);
+        var panel = screen.Body.AddPanel(1020, 1420).At(0, -110).Node;
+        panel.AddList("FriendRows", 940, 1300, 225, "LeaderboardFriendsEmpty");
+        screen.Root.Show();
+    });
+
     private const float RowWidth = 900;
 
     /// <summary>Where a friend's name begins, and its width: fifteen of the widest letter at the smallest size, and some.</summary>
@@ -61,6 +74,15 @@ public static class LeaderboardScreen
     /// shows whole.
     /// </summary>
     private static readonly Vector2 NameBox = new(440, 92);
+
+    /// <summary>Adds a friend's row to a friends' leaderboard, its columns titled in the language in force. Set its other strings before its first step.</summary>
+    public static LeaderboardEntry AddFriendRow(Node visit)
+    {
+        var entry = visit.FindInTree<ScrollView>()!.Content.AddChild(SocialRow.Build()).Get<LeaderboardEntry>();
+        (entry.Title_Level_String, entry.Title_Star_String, entry.Tile_Score_String) =
+            (Texts.Get("LeaderLevel"), Texts.Get("LeaderStar"), Texts.Get("LeaderScore"));
+        return entry;
+    }
 
     public static void Build(Stage stage, Button door) => door.OnClick(() => stage.Canvas.AddChild(Visit.Build()));
 

@@ -55,7 +55,7 @@ public sealed partial class Controller_Each_Quest : Component
     {
         var isOpen = Tier < mau.Length;
         var target = mau[Math.Min(Tier, mau.Length - 1)];
-        Title.Text = language.Q[num_quest] + target.Plain() + language.Q2[num_quest];
+        Title.Text = language.Q[num_quest] + target.Plain() + Texts.Agreeing(language.Q2[num_quest], target);
         Bar.SetActive(isOpen && !isTime);
         Caption.Node.SetActive(isOpen);
         PrizeIcon.SetActive(isOpen);

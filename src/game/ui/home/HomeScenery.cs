@@ -6,6 +6,12 @@ public static class HomeScenery
     /// <summary>The base height of the flying hen's curve, in world units: it rises and falls between the logo and the fighter.</summary>
     private const float FlightBase = -0.6f;
 
+    /// <summary>
+    /// The flying hen's curve: a narrower one than a hen's usual, centred, so that the whole flight stays in the room
+    /// between the two docks and none of their doors is ever behind it.
+    /// </summary>
+    private static readonly Vector2[] FlightCurve = [new(-1.08f, 2.3f), new(-0.54f, 2.54f), new(0, 2.3f), new(0.54f, 2.18f), new(1.08f, 2.3f)];
+
     /// <summary>The two hens beside the fighter: which figure, where, and how large.</summary>
     private static readonly (int Figure, float X, float Y, float Scale)[] Escorts = [(2, -258, 110, 0.9f), (4, 258, 125, 0.9f)];
 
@@ -18,8 +24,8 @@ public static class HomeScenery
 
         foreach (var (figure, x, y, scale) in Escorts)
             AddHen(scenery, figure, scale).At(x, y);
-        var flyer = AddHen(scenery, 0, 1.3f);
-        flyer.Add(new Controler_Chicken_home { y = FlightBase });
+        var flyer = AddHen(scenery, 0, 1);
+        flyer.Add(new Controler_Chicken_home { y = FlightBase, curve = FlightCurve });
         flyer.Add(new RandomSkeleton { AllSpin = HenLooks.MenuFigures() });
 
         scenery.AddBox("kit/glow", 620, 620).Tinted(Palette.Cyan.WithAlpha(0.35f)).At(0, 0);

@@ -33,6 +33,18 @@ public static class Texts
     public static string Format(string key, params object[] values) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(key), values);
 
+    /// <summary>The text of a key that counts something, in the form that agrees with <paramref name="count"/>, which takes its {0}.</summary>
+    public static string Count(string key, int count) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Agreeing(Get(key), count), count.Plain());
+
+    /// <summary>
+    /// The form of a counted word that agrees with its number. A text gives its forms as "singular|plural": the first
+    /// serves exactly one and the last every other count. A text of one form serves every count, as Vietnamese, which
+    /// marks no plural, needs.
+    /// </summary>
+    public static string Agreeing(string forms, int count) =>
+        forms.IndexOf('|') is >= 0 and var bar ? count == 1 ? forms[..bar] : forms[(bar + 1)..] : forms;
+
     /// <summary>Shows the text of a key now and after every change of language. Called again, it changes the key.</summary>
     public static Label Localize(this Label label, string key)
     {

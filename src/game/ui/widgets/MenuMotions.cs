@@ -111,11 +111,11 @@ public sealed class Controler_Chicken_home : Component
 {
     private const float FlightSeconds = 10;
 
-    /// <summary>Where the curve runs, across and above <see cref="y"/>, in world units.</summary>
-    private static readonly Vector2[] Curve = [new(-2.25f, 2.3f), new(-1.35f, 2.7f), new(-0.45f, 2.3f), new(0.45f, 2.1f), new(1.35f, 2.3f)];
-
     /// <summary>The base height of the path.</summary>
     public float y;
+
+    /// <summary>Where the curve runs, across and above <see cref="y"/>, in world units.</summary>
+    public Vector2[] curve = [new(-2.25f, 2.3f), new(-1.35f, 2.7f), new(-0.45f, 2.3f), new(0.45f, 2.1f), new(1.35f, 2.3f)];
 
     /// <summary>The flight of each showing starts from the beginning of the curve, where the chicken waits for it.</summary>
     protected override void OnActivate()
@@ -130,7 +130,7 @@ public sealed class Controler_Chicken_home : Component
     private Vector3[] Path()
     {
         var z = Node.Position.Z;
-        return [.. Curve.Select(point => new Vector3(point.X, y + point.Y, z))];
+        return [.. curve.Select(point => new Vector3(point.X, y + point.Y, z))];
     }
 
     private void Fly()

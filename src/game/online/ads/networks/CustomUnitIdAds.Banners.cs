@@ -67,6 +67,7 @@ public sealed partial class CustomUnitIdAds
     {
         var canvas = Canvas.Create(Node, "AdBanner");
         canvas.Order = Orders.Overlay;
+        canvas.Add(new AdBanner { height = BannerHeight, isAtTop = position == BannerPosition.Top });
         var width = bannerType == BannerType.Banner ? StandardBannerWidth : View.Width;
         var y = (position == BannerPosition.Top ? 1 : -1) * (View.Height - BannerHeight) / 2;
         canvas.AddCard(width, BannerHeight).At(0, y).Node.AddParagraph(Random.Pick(TipCard.Tips).Key, width - 60, BannerHeight - 16, 34);

@@ -1,0 +1,57 @@
+namespace Vorlakin.Playtest;
+
+// What covers what, measured on the frame as it is drawn.
+public sealed partial class GameRun
+{
+    /// <summary>The part of the view that a rig's drawing covers now: the frame with the rig, less the frame without it.</summary>
+    public Rect DrawnBox(Rig rig)
+    {
+        var colour = rig.Color;
+        rig.Color = colour.WithAlpha(0);
+        var without = Drawn().CountBy(quad => quad).ToDictionary();
+        rig.Color = colour;
+
+        Rect? box = null;
+        foreach (var quad in Drawn())
+        {
+            if (without.GetValueOrDefault(quad) is > 0 and var count)
+                without[quad] = count - 1;
+            else
+                box = Rect.Between(quad.BottomLeft, quad.TopRight).Union(Rect.Between(quad.BottomRight, quad.TopLeft)) is var drawn && box is { } so
+                    ? so.Union(drawn) : drawn;
+        }
+
+        return box ?? default;
+    }
+
+    /// <summary>
+    /// The part of the view that a control shows: its boxes, and of its texts only the letters, since a caption's box
+    /// is often wider than what it says.
+    /// </summary>
+    public static Rect Footprint(Control control) => control.Node.AllInTree<Widget>()
+        .Where(widget => widget.IsLive && widget is not Mask)
+        .Select(widget => widget is Label label ? Letters(label) : widget.ViewBox)
+        .Where(box => !box.IsEmpty)
+        .Aggregate((a, b) => a.Union(b));
+
+    private static Rect Letters(Label label)
+    {
+        var (box, size) = (label.Box, label.TextSize);
+        var left = label.Align switch
+        {
+            Align.Left => box.Left,
+            Align.Right => box.Right - size.X,
+            _ => box.Centre.X - size.X / 2,
+        };
+        var local = Rect.Around(new Vector2(left + size.X / 2, box.Centre.Y), size);
+        return Rect.Between(
+            Canvas.WorldToView(label.Node.ToWorldPoint(local.Min.WithZ())), Canvas.WorldToView(label.Node.ToWorldPoint(local.Max.WithZ())));
+    }
+
+    private Quad[] Drawn()
+    {
+        var list = new DrawList();
+        World.Draw(list);
+        return list.Quads.ToArray();
+    }
+}
