@@ -259,7 +259,7 @@ public sealed class SaveFile : ISaveWriter, IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"The save {file} cannot be opened: {exception.Message}", exception);
+            throw new IOException($"The save cannot be opened: {exception.Message}", exception);
         }
 
         try
