@@ -11,6 +11,10 @@ public static class SaveRanges
         Hold(store, Keys.LevelsCleared, 0, LevelHolder.MaxLevels);
         Hold(store, Keys.Gold, 0, int.MaxValue);
         Hold(store, Keys.Gem, 0, int.MaxValue);
+
+        // Once there, it only ever holds this, and the waves wait for it: any other value would hold them back for good.
+        if (store.Has(Keys.Touch))
+            Hold(store, Keys.Touch, EnemyLevel2.HasSteered, EnemyLevel2.HasSteered);
     }
 
     private static void Hold(Store store, string key, int least, int most)
