@@ -18,10 +18,7 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
         using var closing = new CancellationTokenSource();
         using var onTerminate = CloseOn(PosixSignal.SIGTERM, closing);
         using var onInterrupt = CloseOn(PosixSignal.SIGINT, closing);
-        using var save = new SaveFile(Folder, log);
-        using var logFile = new LogFile(Folder, log);
-
-        using var builtInService = Service == null ? new BuiltInService(Folder, log) : null;
+        using var folder = new LaunchFolder(Folder, Service, log);
         using var window = new MainWindow(assets, icon, new Scene(LoadingScene.Scene.Name, LoadingScreen.Build), log, closing.Token);
         using var speaker = new Speaker(assets, log);
 
@@ -29,15 +26,12 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
         {
             Seed = Seed,
             Assets = assets,
-            Store = save.Store,
+            Store = folder.Save.Store,
             Log = log,
             Calendar = TimeProvider.System,
             WaitsForReplies = false,
-            Platform = new Platform
+            Platform = folder.Platform(log) with
             {
-                DataFolder = Path.GetFullPath(Folder),
-                DeviceId = DataFolder.DeviceId(Folder, log),
-                ServiceUrl = Service ?? builtInService?.Url,
                 OpenVideo = FfmpegVideo.Open,
                 Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
                 OpenUrl = address => OpenInBrowser(address, log),
@@ -53,7 +47,7 @@ internal sealed record Launch(string Folder, int Seed, Uri? Service)
         try
         {
             world.Scenes.Load(LoadingScene.Scene);
-            SaveNotices.AddTo(world, save.State, () => save.WriteError != null);
+            SaveNotices.AddTo(world, folder.Save);
             window.Run(world);
         }
         finally

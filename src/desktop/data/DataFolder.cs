@@ -9,7 +9,8 @@ public static class DataFolder
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vorlakin");
 
     /// <summary>This install's id, made at the first launch. It is the account's only credential, so only the user may read it.</summary>
-    public static string DeviceId(string folder, Log log)
+    /// <param name="isReadOnly">The folder is played from as it stands: a missing id holds for this run only.</param>
+    public static string DeviceId(string folder, Log log, bool isReadOnly = false)
     {
         var path = Path.Combine(folder, DeviceIdFile);
         var id = Guid.NewGuid().ToString("N");
@@ -24,6 +25,9 @@ public static class DataFolder
             log.Error($"The device id cannot be read, and this run has one of its own: {exception.Message}");
             return id;
         }
+
+        if (isReadOnly)
+            return id;
 
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())

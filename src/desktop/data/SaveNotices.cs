@@ -5,7 +5,8 @@ using Vorlakin.Game.Ui;
 namespace Vorlakin.Desktop;
 
 /// <summary>Tells the player, over whatever scene is showing, what has happened to the save.</summary>
-public sealed class SaveNotices(SaveState state, Func<bool> isFailing) : Component
+/// <param name="obstacle">The name of a folder in the way of the save, while one is.</param>
+public sealed class SaveNotices(SaveState state, Func<bool> isFailing, Func<string?> obstacle) : Component
 {
     private const int Order = Orders.Overlay + 50;
 
@@ -14,12 +15,16 @@ public sealed class SaveNotices(SaveState state, Func<bool> isFailing) : Compone
 
     private Node warning = null!;
     private TintGroup shade = null!;
+    private Label words = null!;
+    private (string? Obstacle, Tongue Language)? worded;
     private bool isTold;
 
-    public static void AddTo(World world, SaveState state, Func<bool> isFailing)
+    public static void AddTo(World world, SaveFile save) => AddTo(world, save.State, () => save.WriteError != null, () => save.Obstacle);
+
+    public static void AddTo(World world, SaveState state, Func<bool> isFailing, Func<string?>? obstacle = null)
     {
         using var scope = world.Enter();
-        Canvas.Create(world.Root, "SaveNotices").Add(new SaveNotices(state, isFailing));
+        Canvas.Create(world.Root, "SaveNotices").Add(new SaveNotices(state, isFailing, obstacle ?? (() => null)));
     }
 
     protected override void OnCreate()
@@ -31,7 +36,7 @@ public sealed class SaveNotices(SaveState state, Func<bool> isFailing) : Compone
         shade = warning.Add<TintGroup>();
         var well = warning.AddWell(1020, 130);
         well.BlocksPointer = false;
-        well.Node.AddParagraph("save.failing", 940, 110, size: 38).Tinted(Color.Hex(0xffd95a));
+        words = well.Node.AddParagraph(null, 940, 110, size: 38).Tinted(Color.Hex(0xffd95a));
         isTold = state == SaveState.Sound;
     }
 
@@ -47,6 +52,8 @@ public sealed class SaveNotices(SaveState state, Func<bool> isFailing) : Compone
         }
 
         warning.SetActive(failing);
+        if (failing)
+            Word(obstacle());
         if (!isTold && WhatHappened() is { } text)
         {
             isTold = true;
@@ -54,6 +61,15 @@ public sealed class SaveNotices(SaveState state, Func<bool> isFailing) : Compone
             sheet.Root.Order = Order;
             sheet.Root.Show();
         }
+    }
+
+    /// <summary>A full or read-only disk is a guess; a folder in the way is known, and the player can move it.</summary>
+    private void Word(string? inTheWay)
+    {
+        if (worded == (inTheWay, Texts.Language))
+            return;
+        worded = (inTheWay, Texts.Language);
+        words.Text = inTheWay == null ? Texts.Get("save.failing") : Texts.Format("save.blocked", inTheWay);
     }
 
     /// <summary>A lost save may yet come back from the cloud copy, so that notice waits for the start-up sync.</summary>

@@ -6,6 +6,9 @@ public sealed record Platform
     /// <summary>The folder of the save and of cached files; none for a run that must leave nothing on disk.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The data folder refused writes at launch: the run reads what is there and changes none of it.</summary>
+    public bool IsDataFolderReadOnly { get; init; }
+
     /// <summary>The account's only credential: never log or show it whole.</summary>
     public string DeviceId { get; init; } = Guid.NewGuid().ToString("N");
 

@@ -40,26 +40,39 @@ public sealed class SaveFile : ISaveWriter, IDisposable
     private bool isClosed;
     private SaveData? waiting;
 
-    /// <exception cref="IOException">The folder cannot be read or made, or another game has it. The message is for the player.</exception>
+    /// <exception cref="IOException">
+    /// The folder cannot be read or made, a save in it cannot be opened, or another game has it. The message is for the player.
+    /// </exception>
     public SaveFile(string folder, Log log)
     {
         (this.folder, path, this.log) = (folder, Path.Combine(folder, FileName), log);
         Open(folder);
         (folderLock, WriteError) = LockFolder(folder);
-        WriteError ??= Probe();
-        if (WriteError != null)
-            log.Error($"The data folder {folder} cannot be written, so the game plays from the save as it stands and keeps trying: {WriteError}");
-        writeTimer = new Timer(_ => Flush());
-
-        var saved = Read(path, out var wasBroken);
-        if (saved == null)
+        try
         {
-            saved = Read(BackupPath, out var backupWasBroken);
-            if (wasBroken || backupWasBroken)
-                State = saved == null ? SaveState.Lost : SaveState.RestoredFromBackup;
+            WriteError ??= Probe();
+            Obstacle = FindObstacle();
+            RefusedWrites = WriteError != null;
+            if (RefusedWrites)
+                log.Error($"The data folder {folder} cannot be written, so the game plays from the save as it stands and keeps trying: {WriteError}");
+
+            var saved = Read(path, out var wasBroken);
+            if (saved == null)
+            {
+                saved = Read(BackupPath, out var backupWasBroken);
+                if (wasBroken || backupWasBroken)
+                    State = saved == null ? SaveState.Lost : SaveState.RestoredFromBackup;
+            }
+
+            Store = new Store(saved, this);
+        }
+        catch
+        {
+            folderLock?.Dispose();
+            throw;
         }
 
-        Store = new Store(saved, this);
+        writeTimer = new Timer(_ => Flush());
     }
 
     public Store Store { get; }
@@ -68,6 +81,15 @@ public sealed class SaveFile : ISaveWriter, IDisposable
 
     /// <summary>Why the latest write failed, as on a full disk or a read-only folder; none once a write has succeeded.</summary>
     public string? WriteError { get; private set; }
+
+    /// <summary>
+    /// The folder refused writes when the save was opened. Nothing else may change its files in this run; the save goes on
+    /// trying, and is written once the folder takes it.
+    /// </summary>
+    public bool RefusedWrites { get; }
+
+    /// <summary>The name of a folder that stands where one of the save's files goes, while one does: no write gets past it.</summary>
+    public string? Obstacle { get; private set; }
 
     private string BackupPath => path + ".bak";
 
@@ -86,17 +108,18 @@ public sealed class SaveFile : ISaveWriter, IDisposable
             if (Volatile.Read(ref waiting) is not { } snapshot || isClosed)
                 return;
 
+            // This runs on the timer's thread too, where anything that escaped would end the game.
             try
             {
                 Replace(snapshot);
                 Interlocked.CompareExchange(ref waiting, null, snapshot);
-                WriteError = null;
+                (WriteError, Obstacle) = (null, null);
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            catch (Exception exception)
             {
                 if (WriteError == null)
                     log.Error($"The game cannot be saved, and will keep trying: {exception.Message}");
-                WriteError = exception.Message;
+                (WriteError, Obstacle) = (exception.Message, FindObstacle());
                 writeTimer.Change(RetryPause, Timeout.InfiniteTimeSpan);
             }
         }
@@ -115,13 +138,16 @@ public sealed class SaveFile : ISaveWriter, IDisposable
 
     private static void Open(string folder)
     {
+        if (folder.Length == 0)
+            throw new IOException("The data folder has no name.");
+
         try
         {
             Directory.CreateDirectory(folder);
             using var entries = Directory.EnumerateFileSystemEntries(folder).GetEnumerator();
             entries.MoveNext();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new IOException($"The data folder {folder} cannot be opened: {exception.Message}", exception);
         }
@@ -169,7 +195,8 @@ public sealed class SaveFile : ISaveWriter, IDisposable
     {
         try
         {
-            new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            File.Delete(TemporaryPath);
+            new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -188,7 +215,9 @@ public sealed class SaveFile : ISaveWriter, IDisposable
                 throw new IOException(refusal);
         }
 
-        using (var stream = File.Create(TemporaryPath))
+        // Deleted, not written into: a folder that takes no new file may still let an old one be changed.
+        File.Delete(TemporaryPath);
+        using (var stream = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write))
         {
             snapshot.WriteTo(stream);
             stream.Flush(flushToDisk: true);
@@ -206,20 +235,40 @@ public sealed class SaveFile : ISaveWriter, IDisposable
             File.Move(TemporaryPath, path);
     }
 
+    /// <exception cref="IOException">The file is there and cannot be opened; anything written in its place could wipe it.</exception>
     private SaveData? Read(string file, out bool wasBroken)
     {
+        var name = Path.GetFileName(file);
         wasBroken = false;
-        if (!File.Exists(file))
+        if (Directory.Exists(file))
+        {
+            // A folder in the save's place may hide progress, so the player hears that the backup's is played.
+            wasBroken = file == path;
+            log.Error($"{name} is a folder, so the save can neither be read from there nor written there");
             return null;
+        }
+
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The save cannot be opened: {exception.Message}", exception);
+        }
 
         try
         {
-            return SaveData.Parse(File.ReadAllText(file));
+            return SaveData.Parse(bytes);
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (InvalidDataException exception)
         {
             wasBroken = true;
-            var name = Path.GetFileName(file);
             if (WriteError == null && TrySetAside(file) is { } aside)
             {
                 log.Error($"{name} cannot be read and is kept as {Path.GetFileName(aside)}: {exception.Message}");
@@ -233,6 +282,10 @@ public sealed class SaveFile : ISaveWriter, IDisposable
             return null;
         }
     }
+
+    private string? FindObstacle() => ((string[])[FileName, BackupPath, TemporaryPath, LockName])
+        .Select(file => Path.GetFileName(file))
+        .FirstOrDefault(name => Directory.Exists(Path.Combine(folder, name)));
 
     private string? TrySetAside(string file)
     {

@@ -33,7 +33,9 @@ public sealed class Store
     /// <summary>Stores a float. The save cannot hold NaN or infinity: they become 0.</summary>
     public void SetFloat(string key, float value) => Set(floats, key, float.IsFinite(value) ? value : 0);
 
-    public void SetString(string key, string value) => Set(strings, key, value);
+    /// <exception cref="ArgumentException">The text is longer than a save holds.</exception>
+    public void SetString(string key, string value) =>
+        Set(strings, key, SaveData.Fits(value) ? value : throw new ArgumentException($"The text for {key} is too long to be saved.", nameof(value)));
 
     public void Delete(string key) => hasChanged |= ints.Remove(key) | floats.Remove(key) | strings.Remove(key);
 
@@ -71,6 +73,8 @@ public sealed class Store
 
     private void Set<T>(Dictionary<string, T> values, string key, T value) where T : IEquatable<T>
     {
+        if (!SaveData.Fits(key))
+            throw new ArgumentException("The key is too long to be saved.", nameof(key));
         if (!values.TryGetValue(key, out var old))
             Delete(key);
         else if (old.Equals(value))

@@ -67,6 +67,78 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_text_too_long_to_be_written_back_is_a_bad_value_and_a_write_that_fails_ends_nothing()
+    {
+        var tooLong = new string('a', SaveData.MostTextLength + 1);
+        SaveTwice();
+        folder.Write(SaveFile.FileName, $"{{ \"Int\": {{ \"gold\": 5 }}, \"String\": {{ \"name\": \"{tooLong}\" }} }}");
+
+        using var again = Open();
+        Assert.Equal((SaveState.RestoredFromBackup, 1), (again.State, again.Store.GetInt("gold")));
+        Assert.True(File.Exists(folder["save.json.unreadable1"]));
+
+        Assert.Throws<ArgumentException>(() => again.Store.SetString("name", tooLong));
+        again.Write(new SaveData { String = { ["name"] = tooLong } });
+        again.Flush();
+        Assert.NotNull(again.WriteError);
+
+        again.Store.SetInt("gold", 3);
+        again.Store.Flush();
+        Assert.Equal((null, 3), (again.WriteError, GoldOnDisk()));
+    }
+
+    [Theory]
+    [InlineData(SaveFile.FileName, 1)]
+    [InlineData("save.json.bak", 0)]
+    public void A_save_that_is_there_and_cannot_be_opened_ends_the_launch_and_is_never_written_over(string file, int goldLeft)
+    {
+        // A link to itself opens for nobody, as every file of a folder that lists but lets nothing open does for its user.
+        SaveTwice();
+        foreach (var replaced in new[] { SaveFile.FileName, file }.Distinct())
+            File.Delete(folder[replaced]);
+        File.CreateSymbolicLink(folder[file], folder[file]);
+        var before = Directory.GetFileSystemEntries(folder.Root).Order().ToList();
+
+        Assert.Contains("cannot be opened", Assert.Throws<IOException>(Open).Message);
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder.Root).Order());
+        Assert.Equal(folder[file], File.ResolveLinkTarget(folder[file], returnFinalTarget: false)?.FullName);
+
+        File.Delete(folder[file]);
+        using var again = Open();
+        Assert.Equal(goldLeft, again.Store.GetInt("gold"));
+    }
+
+    [Theory]
+    [InlineData(SaveFile.FileName, SaveState.RestoredFromBackup, 1)]
+    [InlineData("save.json.bak", SaveState.Sound, 2)]
+    [InlineData("save.json.tmp", SaveState.Sound, 2)]
+    [InlineData("game.lock", SaveState.Sound, 2)]
+    public void A_folder_where_a_file_of_the_save_goes_is_named_until_it_is_moved(string name, SaveState state, int gold)
+    {
+        SaveTwice();
+        if (File.Exists(folder[name]))
+            File.Delete(folder[name]);
+        var obstacle = Directory.CreateDirectory(folder[name]);
+
+        using var again = Open();
+        Assert.Equal((state, gold), (again.State, again.Store.GetInt("gold")));
+        again.Store.SetInt("gold", 3);
+        again.Store.Flush();
+        Assert.Equal(name, again.Obstacle);
+        Assert.NotNull(again.WriteError);
+
+        obstacle.Delete();
+        again.Store.Flush();
+        Assert.Equal((null, null, 3), (again.Obstacle, again.WriteError, GoldOnDisk()));
+    }
+
+    [Fact]
+    public void A_folder_without_a_name_ends_the_launch_with_words()
+    {
+        Assert.Equal("The data folder has no name.", Assert.Throws<IOException>(() => new SaveFile("", log)).Message);
+    }
+
+    [Fact]
     public void A_second_game_on_the_folder_is_refused()
     {
         using var first = Open();
@@ -148,6 +220,15 @@ public sealed class SaveTests : IDisposable
     }
 
     private SaveFile Open() => new(folder.Root, log);
+
+    /// <summary>Leaves gold 2 in the save and 1 in its backup.</summary>
+    private void SaveTwice()
+    {
+        using var save = Open();
+        save.Store.SetInt("gold", 1);
+        save.Store.Flush();
+        save.Store.SetInt("gold", 2);
+    }
 
     /// <summary>Every file but the lock, which is held.</summary>
     private Dictionary<string, string> Files() => Directory.EnumerateFiles(folder.Root).Where(file => !file.EndsWith(".lock"))

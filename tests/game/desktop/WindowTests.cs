@@ -68,4 +68,18 @@ public sealed class WindowTests
         run.Step();
         Assert.Equal((true, 1f), (run.IsShown("SaveFailing"), shade.Color.A));
     }
+
+    [Fact]
+    public void TheStripNamesAFolderThatStandsInTheWayOfTheSave()
+    {
+        string? obstacle = "save.json.bak";
+        using var run = new GameRun();
+        SaveNotices.AddTo(run.World, SaveState.Sound, () => true, () => obstacle);
+        run.FinishLoading();
+        Assert.Contains("a folder named save.json.bak stands where", run.TextOf("SaveFailing"));
+
+        obstacle = null;
+        run.Step();
+        Assert.Contains("Is the disk full or read-only?", run.TextOf("SaveFailing"));
+    }
 }

@@ -89,6 +89,18 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal((0, false, 9), (run.Store.GetInt(Keys.LevelsCleared), ServerController.Current.isSyncFirst, CloudLevel()));
     }
 
+    [Fact]
+    public void A_copy_with_a_text_too_long_for_the_save_is_refused_whole()
+    {
+        SeedCloud(level: 9);
+        var name = new Dictionary<string, string> { [Keys.UserName] = new('a', SaveData.MostTextLength + 1) };
+        WriteCloud(new() { ["String"] = StringCompressor.CompressString(JsonText.Of(name)) });
+        using var run = GameRun.Launch(options: device);
+        run.Wait(PastAnUpload);
+
+        Assert.Equal((0, "", 9), (run.Store.GetInt(Keys.LevelsCleared), run.Store.GetString(Keys.UserName), CloudLevel()));
+    }
+
     [Theory]
     [InlineData(true, "brought back from the cloud copy")]
     [InlineData(false, "a new game begins")]

@@ -51,6 +51,24 @@ public class RewardTests
     }
 
     [Fact]
+    public void Sums_stop_at_their_bounds_and_a_stored_value_out_of_reach_is_brought_into_range_keeping_the_rest()
+    {
+        using var run = GameRun.AtHome(99999, save =>
+        {
+            save.SetInt(Keys.Gold, int.MaxValue - 100);
+            save.SetInt(Keys.GoldSpent, int.MinValue + 100);
+            save.SetInt(Keys.Gem, -5);
+            save.SetInt(Keys.Present(3), 4);
+        });
+        Assert.Equal([60, int.MaxValue - 100, 0, 4], run.Stored(Keys.LevelsCleared, Keys.Gold, Keys.Gem, Keys.Present(3)));
+
+        Earn_gift.Earn(Keys.Gold, 1000);
+        Earn_gift.Earn(Keys.Gold, -1000);
+        Earn_gift.Earn(Keys.Gold, 1000);
+        Assert.Equal([int.MaxValue, int.MinValue], run.Stored(Keys.Gold, Keys.GoldSpent));
+    }
+
+    [Fact]
     public void Currencies_keep_their_totals_and_no_id_reaches_the_log()
     {
         const string SocialId = "social-0123456789abcdef";

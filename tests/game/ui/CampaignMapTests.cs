@@ -71,6 +71,7 @@ public class CampaignMapTests
     [Theory]
     [InlineData(60)]
     [InlineData(61)]
+    [InlineData(99999)]
     public void With_the_campaign_complete_the_marker_stays_on_the_last_level_and_the_end_starts_nothing(int cleared)
     {
         using var run = OpenMap(cleared);

@@ -9,7 +9,7 @@ public static class Earn_gift
     private static Log Log => World.Current.Log;
     private static ServerController? Server => World.Current.FindSingle<ServerController>();
 
-    /// <summary>Adds to a counter. Nothing stops it from going below 0: check the balance before spending.</summary>
+    /// <summary>Adds to a counter, which stops at the bounds of an int. Nothing stops it from going below 0: check the balance before spending.</summary>
     public static void Earn(string name, int count)
     {
         Add(name, count);
@@ -53,5 +53,5 @@ public static class Earn_gift
     /// <summary>Reports the stock of lucky boxes.</summary>
     public static void UpBox() => Server?.UpdateLuckyBox(JsonSerializer.Serialize(LuckyBox.Read()));
 
-    private static void Add(string name, int count) => PlayerPrefsE.SetInt(name, Store.GetInt(name) + count);
+    private static void Add(string name, int count) => PlayerPrefsE.SetInt(name, Maths.SaturatingAdd(Store.GetInt(name), count));
 }

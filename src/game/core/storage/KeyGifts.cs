@@ -36,7 +36,7 @@ public class KeyGifts : Component
 
     public virtual void AddPresent10(int value) => AddPresent(gift10, value);
 
-    public virtual void AddPresent(string name, int value) => SetKey(name, Store.GetInt(name) + value);
+    public virtual void AddPresent(string name, int value) => SetKey(name, Maths.SaturatingAdd(Store.GetInt(name), value));
 
     public virtual void Initialization()
     {

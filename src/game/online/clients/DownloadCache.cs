@@ -9,9 +9,10 @@ public static class DownloadCache
     private static readonly string[] Extensions = [".mp4", ".png", ".jpg"];
 
     /// <summary>
-    /// The file for an id, which may be any text from outside: only its hash is used. None in a run without a data folder.
+    /// The file for an id, which may be any text from outside: only its hash is used. None in a run without a data folder,
+    /// or with one that is played from as it stands.
     /// </summary>
-    public static string? PathOf(string id) => World.Current.Platform.DataFolder is { } folder
+    public static string? PathOf(string id) => World.Current.Platform is { DataFolder: { } folder, IsDataFolderReadOnly: false }
         ? Path.GetFullPath(Path.Combine(folder, "cache", HashOf(id) + ExtensionOf(id)))
         : null;
 

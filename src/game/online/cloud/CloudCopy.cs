@@ -10,12 +10,13 @@ public static class CloudCopy
         [nameof(save.String)] = JsonText.Of(save.String),
     };
 
-    /// <summary>None when any of the three is unreadable. One that is absent or empty holds nothing.</summary>
+    /// <summary>None when any of the three is unreadable, or holds what the save could not. One that is absent or empty holds nothing.</summary>
     public static SaveData? Parse(Dictionary<string, string> entries)
     {
         return Read<int>(nameof(SaveData.Int)) is { } ints && Read<float>(nameof(SaveData.Float)) is { } floats
             && Read<string>(nameof(SaveData.String)) is { } strings && !strings.ContainsValue(null!)
-            ? new SaveData { Int = ints, Float = floats, String = strings }
+            && new SaveData { Int = ints, Float = floats, String = strings } is { IsWithinBounds: true } copy
+            ? copy
             : null;
 
         Dictionary<string, T>? Read<T>(string name) =>

@@ -50,7 +50,11 @@ public sealed class Notifications(Action<Notification> show) : Component
         }
     }
 
-    private void Save() => UseFile(path => File.WriteAllText(path, JsonText.Of(scheduled)));
+    private void Save()
+    {
+        if (!World.Platform.IsDataFolderReadOnly)
+            UseFile(path => File.WriteAllText(path, JsonText.Of(scheduled)));
+    }
 
     private void UseFile(Action<string> use)
     {

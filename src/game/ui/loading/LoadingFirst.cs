@@ -13,6 +13,8 @@ public sealed class LoadingFirst : Component
         if (!ServerController.Current.isLoadDone)
             yield return Wait.Until(() => ServerController.Current.isLoadDone);
 
+        // The play scene reads the store as it is built, and the store now holds what the cloud copy brought too.
+        SaveRanges.Mend(World.Store);
         var load = World.Scenes.LoadInBackground(PlayScene.Scene);
         load.AllowSwitch = false;
         Log.Info(FormattableString.Invariant($"Pro :{load.Progress}"));
