@@ -38,6 +38,19 @@ public sealed class FriendsTests : IDisposable
             (false, false, true), (ada.CanTap("ClaimSignInBonus"), ada.CanTap("ClaimFriendGift0"), ada.CanTap("ClaimFriendGift1")));
     }
 
+    [Fact]
+    public void The_sign_in_bonus_stops_at_the_most_gold_that_there_can_be()
+    {
+        using var run = GameRun.AtHome(options: service.NewDevice());
+        run.Store.SetInt(Keys.Gold, int.MaxValue - 100);
+        SignIn(run.Resume(), "Ada");
+        run.Resume().Tap("FriendsBack");
+        run.Tap("OpenFriends");
+        run.Tap("FriendsTab1");
+        Claim(run, "ClaimSignInBonus");
+        Assert.Equal(int.MaxValue, run.Store.GetInt(Keys.Gold));
+    }
+
     [Theory]
     [InlineData("en", "1 friend", "5 friends")]
     [InlineData("vi", "1 người bạn", "5 người bạn")]

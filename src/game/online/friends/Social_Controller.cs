@@ -38,7 +38,7 @@ public sealed class Social_Controller : Component
             PlayerPrefsE.SetInt(OnlineKeys.LoginBonusPaid, 1);
 
             // A bonus does not count as gold collected.
-            PlayerPrefsE.SetInt(Keys.Gold, Store.GetInt(Keys.Gold) + LoginBonus);
+            PlayerPrefsE.SetInt(Keys.Gold, Maths.SaturatingAdd(Store.GetInt(Keys.Gold), LoginBonus));
             Done_GameController.Current.HieuUngNhanTien([Keys.Gold], [LoginBonus]);
             Done_GameController.Current.UpdateGold();
         }
