@@ -153,4 +153,35 @@ public class VictoryTests
         run.Tap("MiniShopBack");
         Assert.Equal(best / 10, Enumerable.Range(0, 5).Count(row => run.CanTap("ClaimMilestone" + row)));
     }
+
+    /// <summary>A result whose coins come seconds after what it counts or stores at once.</summary>
+    public enum Ending { Campaign, Boss, Endless }
+
+    [Theory]
+    [InlineData(Ending.Campaign, 2.8f)]
+    [InlineData(Ending.Campaign, 5.7f)]
+    [InlineData(Ending.Boss, 3)]
+    [InlineData(Ending.Endless, 0.5f)]
+    public void A_result_killed_before_its_coins_pays_them_in_the_reward_pop_up_at_the_next_launch(Ending ending, float seconds)
+    {
+        using var run = Plays.Home(levelsCleared: 3).StartPlay(ending switch { Ending.Boss => 501, Ending.Endless => LevelCodes.Endless, _ => 4 });
+        (run.Game.soHieuWave, run.Game.BonusCoin) = (12, ending == Ending.Campaign ? 10 : 0);
+        if (ending == Ending.Endless)
+            run.Lose();
+        else
+            run.Game.hienthiVictory();
+        run.Wait(seconds);
+        var stored = run.Stored(Keys.LevelsCleared, Keys.BossStars(0), Keys.Quest(2));
+        var due = 2 * (ending == Ending.Endless ? ResultRules.EndlessCoins(11) : run.Game.tiencong + 10 * (ending == Ending.Campaign ? 1 : 0));
+        Assert.True(due > 0);
+
+        run.Relaunch(killed: true).WaitForHome();
+        Assert.Equal((due, true), (run.Gold, run.CanTap("RewardOk")));
+        Assert.True(run.Stored(ending switch { Ending.Boss => Keys.BossStars(0), Ending.Endless => Keys.BestWave, _ => Keys.HighScore(3) }) > 0);
+        Assert.Equal(stored, run.Stored(Keys.LevelsCleared, Keys.BossStars(0), Keys.Quest(2)));
+
+        run.Tap("RewardOk");
+        run.Relaunch(killed: true).WaitForHome();
+        Assert.Equal((due, false), (run.Gold, run.CanTap("RewardOk")));
+    }
 }

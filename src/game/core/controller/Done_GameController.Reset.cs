@@ -71,6 +71,8 @@ public sealed partial class Done_GameController
         datlaiitem();
         datlaiitem2();
         Array.Clear(soluongbam);
+        for (var item = 0; item < Items.Count; item++)
+            Forget(item);
         Array.Clear(quasudung);
     }
 
