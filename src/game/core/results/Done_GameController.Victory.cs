@@ -206,12 +206,11 @@ public sealed partial class Done_GameController
 
     private int SumOfStored(Func<int, string> keyOf, int count) => Enumerable.Range(0, count).Sum(index => Store.GetInt(keyOf(index)));
 
-    /// <summary>Stores <paramref name="value"/> if it beats the record, and returns the record.</summary>
-    private int RaiseRecord(string key, int value)
+    /// <summary>Stores <paramref name="value"/> if it beats the record.</summary>
+    private void RaiseRecord(string key, int value)
     {
         if (value > Store.GetInt(key))
             PlayerPrefsE.SetInt(key, value);
-        return Store.GetInt(key);
     }
 
     private void FlyOff()
