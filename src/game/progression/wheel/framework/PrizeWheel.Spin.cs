@@ -187,9 +187,10 @@ public partial class PrizeWheel
         HidePrize();
     }
 
-    /// <summary>Notes the prize as owed, in the step that took the spin's price.</summary>
+    /// <summary>Notes the prize as owed, in the step that took the spin's price. One still owed from the last spin is paid first.</summary>
     private void Owe(int slot)
     {
+        PayOwed();
         owedSlot = slot;
         if (slot >= 0 && slot < Done_GameController.WheelPrizes.Count)
             promise = Owed.Promise(Done_GameController.WheelPrizes[slot]);
