@@ -71,9 +71,14 @@ public sealed partial class Done_GameController
         datlaiitem();
         datlaiitem2();
         Array.Clear(soluongbam);
-        for (var item = 0; item < Items.Count; item++)
-            Forget(item);
         Array.Clear(quasudung);
+
+        // A play left before its chosen items took effect has not used them.
+        var unused = Enumerable.Range(0, Items.Count).SelectMany(Forget).ToList();
+        foreach (var (key, amount) in unused)
+            Earn_gift.Earn(key, amount);
+        if (unused.Count > 0)
+            Updatequa();
     }
 
     private void ResetTexts()

@@ -266,12 +266,15 @@ public sealed partial class Done_GameController
             chosenUnits[item] = Owed.Promise(Prize.Item(item, units));
     }
 
-    /// <summary>Takes an item's units out of what is owed back: the play has used them, or the stock has them again.</summary>
-    private void Forget(int item)
+    /// <summary>
+    /// Takes an item's units out of what is owed back, and returns them: the play has used them, or the caller gives them
+    /// back in the same step.
+    /// </summary>
+    private IReadOnlyList<Prize> Forget(int item)
     {
-        if (chosenUnits[item] is { } promise)
-            Owed.Settle(promise);
+        var units = chosenUnits[item] is { } promise ? Owed.Settle(promise) : [];
         chosenUnits[item] = null;
+        return units;
     }
 
     private void UseItem(int item)
