@@ -171,9 +171,18 @@ public class VictoryTests
         else
             run.Game.hienthiVictory();
         run.Wait(seconds);
+
+        // A drumstick caught after the victory is paid with its coins: once in the campaign, twice in boss mode.
+        if (ending != Ending.Endless)
+            run.Game.AddCoinBonus(4);
         var stored = run.Stored(Keys.LevelsCleared, Keys.BossStars(0), Keys.Quest(2));
-        var due = 2 * (ending == Ending.Endless ? ResultRules.EndlessCoins(11) : run.Game.tiencong + 10 * (ending == Ending.Campaign ? 1 : 0));
-        Assert.True(due > 0);
+        var due = ending switch
+        {
+            Ending.Campaign => 2 * (run.Game.tiencong + 10) + 4,
+            Ending.Boss => 2 * (run.Game.tiencong + 4),
+            _ => 2 * ResultRules.EndlessCoins(11),
+        };
+        Assert.True(run.Game.tiencong > 0 || ending == Ending.Endless);
 
         run.Relaunch(killed: true).WaitForHome();
         Assert.Equal((due, true), (run.Gold, run.CanTap("RewardOk")));
