@@ -19,7 +19,9 @@ public static class Owed
     public static int Promise(params IEnumerable<Prize> prizes)
     {
         var promises = Read();
-        var number = promises.Count == 0 ? 1 : promises.Keys.Max() + 1;
+        var number = 1;
+        while (promises.ContainsKey(number))
+            number++;
         promises[number] = [.. prizes];
         Write(promises);
         return number;
