@@ -37,6 +37,17 @@ public class ShopTests
     }
 
     [Fact]
+    public void An_item_chosen_for_a_play_left_before_it_takes_effect_comes_back()
+    {
+        using var run = Plays.Home().OpenShop(2);
+        run.TapAll("Item3", "StartPlay", "Pause", "PauseHome");
+        run.CloseAnyAd();
+        run.Wait(3);
+
+        Assert.Equal((1, false), (run.Stored(Rockets), run.Game.quasudung[Items.Rocket]));
+    }
+
+    [Fact]
     public void The_boosters_and_the_last_trial_chosen_take_effect_in_play()
     {
         using var run = Plays.Home().OpenShop(2);

@@ -153,4 +153,44 @@ public class VictoryTests
         run.Tap("MiniShopBack");
         Assert.Equal(best / 10, Enumerable.Range(0, 5).Count(row => run.CanTap("ClaimMilestone" + row)));
     }
+
+    /// <summary>A result whose coins come seconds after what it counts or stores at once.</summary>
+    public enum Ending { Campaign, Boss, Endless }
+
+    [Theory]
+    [InlineData(Ending.Campaign, 2.8f)]
+    [InlineData(Ending.Campaign, 5.7f)]
+    [InlineData(Ending.Boss, 3)]
+    [InlineData(Ending.Endless, 0.5f)]
+    public void A_result_killed_before_its_coins_pays_them_in_the_reward_pop_up_at_the_next_launch(Ending ending, float seconds)
+    {
+        using var run = Plays.Home(levelsCleared: 3).StartPlay(ending switch { Ending.Boss => 501, Ending.Endless => LevelCodes.Endless, _ => 4 });
+        (run.Game.soHieuWave, run.Game.BonusCoin) = (12, ending == Ending.Campaign ? 10 : 0);
+        if (ending == Ending.Endless)
+            run.Lose();
+        else
+            run.Game.hienthiVictory();
+        run.Wait(seconds);
+
+        // A drumstick caught after the victory is paid with its coins: once in the campaign, twice in boss mode.
+        if (ending != Ending.Endless)
+            run.Game.AddCoinBonus(4);
+        var stored = run.Stored(Keys.LevelsCleared, Keys.BossStars(0), Keys.Quest(2));
+        var due = ending switch
+        {
+            Ending.Campaign => 2 * (run.Game.tiencong + 10) + 4,
+            Ending.Boss => 2 * (run.Game.tiencong + 4),
+            _ => 2 * ResultRules.EndlessCoins(11),
+        };
+        Assert.True(run.Game.tiencong > 0 || ending == Ending.Endless);
+
+        run.Relaunch(killed: true).WaitForHome();
+        Assert.Equal((due, true), (run.Gold, run.CanTap("RewardOk")));
+        Assert.True(run.Stored(ending switch { Ending.Boss => Keys.BossStars(0), Ending.Endless => Keys.BestWave, _ => Keys.HighScore(3) }) > 0);
+        Assert.Equal(stored, run.Stored(Keys.LevelsCleared, Keys.BossStars(0), Keys.Quest(2)));
+
+        run.Tap("RewardOk");
+        run.Relaunch(killed: true).WaitForHome();
+        Assert.Equal((due, false), (run.Gold, run.CanTap("RewardOk")));
+    }
 }

@@ -83,16 +83,25 @@ public sealed class WheelTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(8)]
-    public void A_spin_is_paid_once_whenever_the_game_is_closed(float seconds)
+    [InlineData(1, false)]
+    [InlineData(8, false)]
+    [InlineData(0, true)]
+    [InlineData(1.5f, true)]
+    [InlineData(4.5f, true)]
+    [InlineData(4.9f, true)]
+    [InlineData(5.3f, true)]
+    public void A_spin_is_paid_once_whenever_the_game_is_closed_or_killed(float seconds, bool killed)
     {
         using var run = AtWheel(gold: Price, out var wheel);
         wheel.mForceReward = 6;
         run.Tap("SpinGold");
         run.Wait(seconds);
 
-        Assert.Equal(10000, run.Relaunch().Store.GetInt(Keys.Gold));
+        run.Relaunch(killed: killed).WaitForHome();
+        Assert.Equal(10000, run.Store.GetInt(Keys.Gold));
+        if (run.CanTap("RewardOk"))
+            run.Tap("RewardOk");
+        Assert.Equal(10000, run.Relaunch(killed: true).Store.GetInt(Keys.Gold));
     }
 
     [Fact]

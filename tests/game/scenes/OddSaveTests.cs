@@ -40,6 +40,7 @@ public class OddSaveTests
                 save.SetInt(Keys.LimitLv(fighter), fighter % 2 == 0 ? -5 : 999);
             }
         },
+        ["a garbled record of owed rewards"] = save => save.SetString(Keys.Owed, "x:;1:gold=;2:=5,nokey=3,gem=-4,gold=250;;3"),
         ["every key of a mid-game save at its extreme"] = save => Garble(MidGame(), save, int.MaxValue, 1e30f),
         ["every key of a mid-game save below zero"] = save => Garble(MidGame(), save, -5, -1e30f),
     };
@@ -52,6 +53,8 @@ public class OddSaveTests
     {
         using var run = GameRun.AtHome(save: Cases[name]);
         run.Wait(PopupPaper.FillDelay + 1);
+        if (run.CanTap("RewardOk"))
+            run.Tap("RewardOk");
         if (run.CanTap("ClaimGift"))
         {
             run.Tap("ClaimGift");

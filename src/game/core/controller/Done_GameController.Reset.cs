@@ -72,6 +72,13 @@ public sealed partial class Done_GameController
         datlaiitem2();
         Array.Clear(soluongbam);
         Array.Clear(quasudung);
+
+        // A play left before its chosen items took effect has not used them.
+        var unused = Enumerable.Range(0, Items.Count).SelectMany(Forget).ToList();
+        foreach (var (key, amount) in unused)
+            Earn_gift.Earn(key, amount);
+        if (unused.Count > 0)
+            Updatequa();
     }
 
     private void ResetTexts()

@@ -152,6 +152,20 @@ public sealed partial class Done_GameController : Component
         Update_Star_Campaign();
         ShowTextHack();
         CallAfter(4, UpdateTextHack);
+        PayOwed();
+    }
+
+    /// <summary>Pays, in the reward pop-up, what the last game had promised and not yet paid when it ended.</summary>
+    private void PayOwed()
+    {
+        var owed = Owed.SettleAll();
+        if (owed.Count == 0)
+            return;
+
+        // The pop-up has room for six; anything beyond is paid all the same.
+        foreach (var (key, amount) in owed.Skip(MaxRewardCards))
+            Earn_gift.Earn(key, amount);
+        Prize.Grant([.. owed.Take(MaxRewardCards)]);
     }
 
     protected override void OnStep()

@@ -38,6 +38,10 @@ public sealed partial class Done_GameController
     public void AddCoinBonus(int cong)
     {
         BonusCoin += cong;
+
+        // One caught after a victory is paid with its coins, once in the campaign and twice in boss mode.
+        dues.Raise(Nhantiencampaign, Prize.Gold(cong));
+        dues.Raise(PayBossCoins, Prize.Gold(2 * cong));
         UpdateCoinBonus();
     }
 

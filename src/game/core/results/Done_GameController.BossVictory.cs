@@ -20,7 +20,7 @@ public sealed partial class Done_GameController
 
     public IEnumerator<Wait> Wait_for_victory_boss()
     {
-        dues.Add(PayBossCoins);
+        dues.Add(PayBossCoins, Prize.Gold(2 * (tiencong + BonusCoin)));
         yield return Wait.Seconds(6);
 
         Show_Prioritize_rate_push_offer();
@@ -73,6 +73,7 @@ public sealed partial class Done_GameController
         StartRoutine(Wait_for_victory_boss());
     }
 
+    /// <summary>Pays the coins, and promises them once more under the "x2" mark.</summary>
     private void PayBossCoins()
     {
         Nhantiencampaign();

@@ -32,7 +32,7 @@ public sealed partial class Done_GameController
     public IEnumerator<Wait> X2ALL(Label text, int stt, int tiencong, int BonusCoin, float timeWait)
     {
         var doubling = () => X2coinSuccess(text, stt, tiencong, BonusCoin);
-        dues.Add(doubling);
+        dues.Add(doubling, Prize.Gold(tiencong + BonusCoin));
         yield return Wait.Seconds(timeWait);
         RayCastTarget_NoColor.Hide();
         dues.Settle(doubling);

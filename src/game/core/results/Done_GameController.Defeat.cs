@@ -67,11 +67,13 @@ public sealed partial class Done_GameController
 
     public IEnumerator<Wait> Wait_for_defeat()
     {
-        Action storeRecord = isEndLess ? StoreBestWave : StoreDefeatScore;
-        dues.Add(storeRecord);
+        // The record is kept at once, and shown at its moment.
+        RaiseRecord(isEndLess ? Keys.BestWave : Keys.HighScore(mandangchon), isEndLess ? WavesSurvived : score);
+        Action showRecord = isEndLess ? ShowBestWave : ShowDefeatScore;
+        dues.Add(showRecord);
         if (isEndLess)
         {
-            dues.Add(PayEndlessCoins);
+            dues.Add(PayEndlessCoins, Prize.Gold(2 * ResultRules.EndlessCoins(WavesSurvived) + BonusCoin));
             PlayQuests.Count(PlayQuests.EndlessRunsToday);
             Result.Show();
         }
@@ -99,7 +101,7 @@ public sealed partial class Done_GameController
         Add(0, time_level, time_total_lost, 1);
         yield return Wait.Seconds(0.2f);
 
-        dues.Settle(storeRecord);
+        dues.Settle(showRecord);
         yield return Wait.Seconds(0.1f);
 
         if (isEndLess)
@@ -161,15 +163,15 @@ public sealed partial class Done_GameController
         SubmitScore();
     }
 
-    private void StoreDefeatScore()
+    private void ShowDefeatScore()
     {
         total_defeat.Text = score.Grouped();
-        high_score_loss.Text = RaiseRecord(Keys.HighScore(mandangchon), score).Grouped();
+        high_score_loss.Text = Store.GetInt(Keys.HighScore(mandangchon)).Grouped();
     }
 
-    private void StoreBestWave()
+    private void ShowBestWave()
     {
-        var best = RaiseRecord(Keys.BestWave, WavesSurvived);
+        var best = Store.GetInt(Keys.BestWave);
         ResultTime.Text = time_level.Plain();
         ResultWave.Text = WavesSurvived.Grouped();
         ResultHighWave.Text = best.Grouped();
@@ -177,6 +179,7 @@ public sealed partial class Done_GameController
         ZK_Interface.Current.LogEventInt("HighestWaveEndless", best);
     }
 
+    /// <summary>Pays the coins, and promises them once more under the "x2" mark.</summary>
     private void PayEndlessCoins()
     {
         Log.Info("sohieuwave  " + soHieuWave.Plain());

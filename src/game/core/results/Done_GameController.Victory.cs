@@ -80,8 +80,9 @@ public sealed partial class Done_GameController
 
     public IEnumerator<Wait> Wait_for_victory()
     {
-        dues.Add(StoreVictoryScore);
-        dues.Add(Nhantiencampaign);
+        StoreVictoryScore();
+        dues.Add(ShowVictoryScore);
+        dues.Add(Nhantiencampaign, Prize.Gold(tiencong + BonusCoin));
 
         // A boss takes longer to blow up.
         yield return Wait.Seconds(ResultRules.EndsWithBoss(mandangchon) ? 6 : 4);
@@ -104,7 +105,7 @@ public sealed partial class Done_GameController
         total_victory.Text = TotalWithTimeBonus.Grouped();
         yield return Wait.Seconds(0.3f);
 
-        dues.Settle(StoreVictoryScore);
+        dues.Settle(ShowVictoryScore);
         yield return Wait.Seconds(0.3f);
 
         SubmitScore();
@@ -197,18 +198,19 @@ public sealed partial class Done_GameController
 
     private void StoreVictoryScore()
     {
-        high_score.Text = RaiseRecord(Keys.HighScore(mandangchon), TotalWithTimeBonus).Grouped();
+        RaiseRecord(Keys.HighScore(mandangchon), TotalWithTimeBonus);
         PlayerPrefsE.SetInt(Keys.TotalScore, SumOfStored(Keys.HighScore, LevelsInTotalScore));
     }
 
+    private void ShowVictoryScore() => high_score.Text = Store.GetInt(Keys.HighScore(mandangchon)).Grouped();
+
     private int SumOfStored(Func<int, string> keyOf, int count) => Enumerable.Range(0, count).Sum(index => Store.GetInt(keyOf(index)));
 
-    /// <summary>Stores <paramref name="value"/> if it beats the record, and returns the record.</summary>
-    private int RaiseRecord(string key, int value)
+    /// <summary>Stores <paramref name="value"/> if it beats the record.</summary>
+    private void RaiseRecord(string key, int value)
     {
         if (value > Store.GetInt(key))
             PlayerPrefsE.SetInt(key, value);
-        return Store.GetInt(key);
     }
 
     private void FlyOff()

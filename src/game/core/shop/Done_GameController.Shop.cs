@@ -1,6 +1,7 @@
 namespace Vorlakin.Game.Core;
 
-// Choosing and buying items. A choice leaves the stock at once, and comes back unless the play uses it.
+// Choosing and buying items. A choice leaves the stock at once, and comes back unless the play uses it: until then the
+// save keeps it as owed, so that a game that ends in a shop gives it back at its next launch.
 // Both shops show the same choice: the first row of cards is in the pre-play shop, the second in the in-play shop.
 public sealed partial class Done_GameController
 {
@@ -14,6 +15,9 @@ public sealed partial class Done_GameController
 
     /// <summary>How often each item has been chosen in this play.</summary>
     public readonly int[] soluongbam = new int[Items.Count];
+
+    /// <summary>The save's note of each chosen item's units, owed back until the play uses them.</summary>
+    private readonly int?[] chosenUnits = new int?[Items.Count];
 
     /// <summary>The item that was pressed last.</summary>
     public int sothutuqua;
@@ -105,6 +109,7 @@ public sealed partial class Done_GameController
     {
         var item = sothutuqua;
         Earn_gift.Earn(Keys.Present(item), -UnitsOfPressedItem);
+        OweBack(item, UnitsOfPressedItem);
         soluongbam[item]++;
         MarkItem(item, true);
         Present_On_Start2(item);
@@ -119,6 +124,7 @@ public sealed partial class Done_GameController
     public void DonUsesItem2(int a)
     {
         soluongbam[a]--;
+        Forget(a);
         Earn_gift.Earn(Keys.Present(a), Items.UnitsFor(soluongbam[a]));
         MarkItem(a, false);
         Present_On_Stop2(a);
@@ -246,9 +252,29 @@ public sealed partial class Done_GameController
             if (!quasudung[item])
                 continue;
             UseItem(item);
+            Forget(item);
             quasudung[item] = false;
             PlayQuests.Count(PlayQuests.ItemsUsedToday);
         }
+    }
+
+    private void OweBack(int item, int units)
+    {
+        if (chosenUnits[item] is { } promise)
+            Owed.Raise(promise, Prize.Item(item, units));
+        else
+            chosenUnits[item] = Owed.Promise(Prize.Item(item, units));
+    }
+
+    /// <summary>
+    /// Takes an item's units out of what is owed back, and returns them: the play has used them, or the caller gives them
+    /// back in the same step.
+    /// </summary>
+    private IReadOnlyList<Prize> Forget(int item)
+    {
+        var units = chosenUnits[item] is { } promise ? Owed.Settle(promise) : [];
+        chosenUnits[item] = null;
+        return units;
     }
 
     private void UseItem(int item)

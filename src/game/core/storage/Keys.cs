@@ -26,6 +26,9 @@ public static class Keys
     public const string BossGoldToday = "gold_daily_quest2";
 
     public const string Vip = "currentVip";
+
+    /// <summary>The rewards that are promised and not yet paid; see <see cref="Owed"/>.</summary>
+    public const string Owed = "owed";
     public const string Launches = "CountTimeStartGame";
 
     /// <summary>2 once the player has steered the fighter.</summary>

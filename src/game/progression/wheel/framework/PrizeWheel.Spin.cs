@@ -47,6 +47,9 @@ public partial class PrizeWheel
     /// <summary>The slot that has been drawn and not yet paid.</summary>
     private int owedSlot = NoSlot;
 
+    /// <summary>The save's note of the owed slot's prize, which a launch pays if the game ended during the spin.</summary>
+    private int? promise;
+
     private Routine? cheer;
 
     /// <summary>What turns: the pointer, which counts the other way round, or the wheel.</summary>
@@ -69,7 +72,11 @@ public partial class PrizeWheel
     }
 
     /// <summary>Ends a spin at its next step, without a prize.</summary>
-    public void StopPlay() => (mIsPlaying, owedSlot) = (false, NoSlot);
+    public void StopPlay()
+    {
+        mIsPlaying = false;
+        Forget();
+    }
 
     /// <summary>Closes the wheel's screen, unless a prize is still to come.</summary>
     public void closePopup()
@@ -112,7 +119,9 @@ public partial class PrizeWheel
 
     private IEnumerator<Wait> Spin(int slot, float target)
     {
-        (mIsPlaying, owedSlot) = (true, _TimeCollectReward < 0 ? NoSlot : slot);
+        mIsPlaying = true;
+        if (_TimeCollectReward >= 0)
+            Owe(slot);
         yield return Wait.For(TurnTo(target));
         if (!mIsPlaying)
             yield break;
@@ -178,10 +187,27 @@ public partial class PrizeWheel
         HidePrize();
     }
 
+    /// <summary>Notes the prize as owed, in the step that took the spin's price. One still owed from the last spin is paid first.</summary>
+    private void Owe(int slot)
+    {
+        PayOwed();
+        owedSlot = slot;
+        if (slot >= 0 && slot < Done_GameController.WheelPrizes.Count)
+            promise = Owed.Promise(Done_GameController.WheelPrizes[slot]);
+    }
+
     private void PayOwed()
     {
-        if (owedSlot != NoSlot)
-            getPresent.LuckyWheelResult(owedSlot);
-        owedSlot = NoSlot;
+        var slot = owedSlot;
+        Forget();
+        if (slot != NoSlot)
+            getPresent.LuckyWheelResult(slot);
+    }
+
+    private void Forget()
+    {
+        if (promise is { } number)
+            Owed.Settle(number);
+        (owedSlot, promise) = (NoSlot, null);
     }
 }
