@@ -54,7 +54,8 @@ public static class Owed
             .GroupBy(prize => prize.Key)
             .Select(counter => new Prize(counter.Key, (int)Math.Min(counter.Sum(prize => (long)prize.Amount), int.MaxValue)))
             .ToList();
-        Store.Delete(Keys.Owed);
+        if (Store.GetString(Keys.Owed).Length > 0)
+            Clear();
         return prizes;
     }
 
@@ -78,11 +79,14 @@ public static class Owed
             ? new Prize(key, count)
             : null;
 
+    /// <summary>Written empty rather than deleted, so that the cloud copy forgets the promises too.</summary>
+    private static void Clear() => PlayerPrefsE.SetString(Keys.Owed, "");
+
     private static void Write(SortedDictionary<int, List<Prize>> promises)
     {
         if (promises.Count == 0)
         {
-            Store.Delete(Keys.Owed);
+            Clear();
             return;
         }
 
