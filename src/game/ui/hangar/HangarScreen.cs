@@ -153,8 +153,8 @@ public static class HangarScreen
     private static int Marks(UIcontroler menu, Func<Strength_Player, int> max) => menu.strength_player.Max(max);
 
     /// <summary>
-    /// The wheel of fighters at the left, turned by swipes over the hangar: a dark disc with a rim and spokes, the
-    /// fighter in front in a lit socket at its left, facing the bay.
+    /// The wheel of fighters at the left, turned by swipes over the hangar: a dark disc with a rim and spokes, and the
+    /// fighter in front, the largest, at its left. The arrows and the row choose a fighter without turning it.
     /// </summary>
     private static void AddWheel(Node body, UIcontroler menu, Done_GameController game)
     {
@@ -163,7 +163,7 @@ public static class HangarScreen
         var disc = body.AddChild("WheelDisc", X, Y);
         disc.AddBox("kit/glow", 2 * Radius + 150, 2 * Radius + 150).Tinted(Palette.Edge.WithAlpha(0.25f));
         disc.AddBox("kit/disc", 2 * Radius + 70, 2 * Radius + 70).Tinted(Palette.Night.WithAlpha(0.75f));
-        disc.AddBox("kit/ring", 2 * Radius + 70, 2 * Radius + 70).Tinted(Palette.Edge.WithAlpha(0.8f));
+        disc.AddBox("kit/ring", 2 * Radius + 70, 2 * Radius + 70).Tinted(Palette.Edge.WithAlpha(0.55f));
         disc.AddBox("kit/ring", 2 * Radius, 2 * Radius).Tinted(Palette.Dim.WithAlpha(0.6f));
         var spokes = disc.AddChild("Spokes");
         for (var place = 0; place < count; place++)
@@ -175,8 +175,6 @@ public static class HangarScreen
 
         disc.AddBox("kit/disc", 44, 44).Tinted(Palette.Edge);
         disc.AddBox("kit/disc", 24, 24).Tinted(Palette.Gold);
-        disc.AddBox("kit/glow", 200, 200).Tinted(Palette.Gold.WithAlpha(0.45f)).At(-Radius, 0);
-        disc.AddBox("kit/ring", 150, 150).Tinted(Palette.Gold).At(-Radius, 0);
 
         var wheel = body.AddChild("Wheel", X, Y);
         for (var fighter = 0; fighter < count; fighter++)

@@ -30,10 +30,13 @@ public sealed class Hint : Component
     public float bubbleOffset = Clearance;
 
     /// <summary>
-    /// A band of the view for the bubble to fill from its top to its bottom, in place of lying by the button: where a
-    /// bubble by the button would hide other controls.
+    /// A band of the view for the bubble to lie in the middle of, in place of lying by the button: where a bubble by the
+    /// button would hide other controls.
     /// </summary>
     public Func<Rect?>? place;
+
+    /// <summary>Whether the bubble grows to fill its band from top to bottom, to cover whole what lies there.</summary>
+    public bool fillsPlace;
 
     private Vector2 bubbleSize;
     private Label text = null!, title = null!;
@@ -124,7 +127,7 @@ public sealed class Hint : Component
         bubble.At(0, hand.Node.LocalPosition.Y + bubbleOffset);
         if (place?.Invoke() is { } band)
         {
-            var height = MathF.Max(bubbleSize.Y, band.Height - 2 * BandMargin);
+            var height = fillsPlace ? MathF.Max(bubbleSize.Y, band.Height - 2 * BandMargin) : bubbleSize.Y;
             bubble.Get<Image>().Size = bubbleSize with { Y = height };
             // The title rises with the bubble's top, and the words take the room that the bubble gains beneath them.
             var gain = (height - bubbleSize.Y) / 2;

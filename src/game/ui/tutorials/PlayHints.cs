@@ -82,7 +82,7 @@ public static class PlayHints
         (Node Panel, Node Hand) Add(string name, string titleKey, string textKey, Action done)
         {
             var hint = Hint.Build(hints.PanelTutorialUpgradeFighter1, name, titleKey, textKey, width: HangarHintWidth);
-            hint.place = band;
+            (hint.place, hint.fillsPlace) = (band, true);
             return (hint.Node, hint.hand.OnClick(done).Node);
         }
     }
