@@ -55,6 +55,12 @@ public sealed partial class Widgets
         }
     }
 
+    /// <summary>The usable controls whose widgets that block the pointer show, unclipped, in some of <paramref name="area"/>.</summary>
+    public IEnumerable<Control> ControlsMeeting(Rect area) => live
+        .Where(widget => widget is { IsLive: true, BlocksPointer: true }
+            && !widget.ViewBox.Intersect(WindowOf(widget)).Intersect(area).IsEmpty)
+        .Select(ControlOf).OfType<Control>().Distinct();
+
     internal void Add(Widget widget) => live.Add(widget);
 
     internal void Remove(Widget widget) => live.Remove(widget);

@@ -49,6 +49,42 @@ public sealed class SkinTests
         Assert.Equal(0, run.Menu.showing_player);
     }
 
+    /// <summary>What the preview shows after the taps, on a save that owns fighter 0's skin, or also wears it.</summary>
+    [Theory]
+    [InlineData(false, "SkinLeft", true)]
+    [InlineData(false, "SkinLeft,CraftSkin", true)]
+    [InlineData(false, "SkinLeft,CraftSkin,SkinLeft", false)]
+    [InlineData(true, "", false)]
+    [InlineData(true, "SkinLeft", true)]
+    [InlineData(true, "SkinLeft,TakeOffSkin", true)]
+    public void The_preview_shows_the_look_on_the_centre_card_whichever_is_worn(bool isWorn, string taps, bool showsSkin)
+    {
+        using var run = GameRun.AtHome(save: save =>
+        {
+            save.SetInt(Keys.SkinPieces(0), 6);
+            if (!taps.Contains("CraftSkin"))
+                save.SetInt(Keys.SkinOwned(0), 1);
+            if (isWorn)
+                save.SetInt(SkinLook.WornKey(0), 1);
+        });
+        run.Tap("OpenSkins");
+        foreach (var tap in taps.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            run.Tap(tap);
+            run.Wait(0.5f);
+        }
+
+        var skins = ControlSkin.Current;
+        var preview = ((Node[])[skins.wornPreview, skins.lockedPreview]).Single(node => node.IsActiveInTree);
+        var hull = preview.Get<FireAnim>().pictures[0].FindChild("Hull")!.Get<SpriteRenderer>();
+        Assert.Equal(Fighters.All[0].Picture(skin: showsSkin), hull.Sprite);
+
+        // What is worn is only what the player chose, once the screen is left.
+        var worn = run.Store.Has(SkinLook.WornKey(0));
+        run.Tap("SkinScreenBack");
+        Assert.Equal(worn, SkinLook.IsOn(0));
+    }
+
     [Fact]
     public void A_video_lends_the_skin_for_one_flight_that_ends_where_it_began()
     {

@@ -382,6 +382,34 @@ public class HangarTests
         Assert.Equal(0, run.Menu.showing_player);
     }
 
+    [Fact]
+    public void A_new_player_sees_one_hand_at_a_time_in_the_hangar_on_what_to_press_next()
+    {
+        using var run = OpenHangar(7, gold: 100_000, save =>
+        {
+            foreach (var key in (string[])["TutorialStep1", "TutorialStep2", "TutorialCP"])
+                save.Delete(key);
+        });
+        foreach (var (button, press) in ((string?, string)[])[("PowerUpgrade", "PowerVideo"), ("LimitUpgrade", "LimitVideo"), ("ExplainPower", "ExplainPower"), (null, "")])
+        {
+            run.Wait(0.5f);
+            var hands = HintTests.ShownHands(run);
+            if (button == null)
+            {
+                Assert.Empty(hands);
+                break;
+            }
+
+            Assert.Equal([button], hands.Select(hand => hand.Parent!.Name));
+            var hand = hands[0];
+            Assert.Empty(HintTests.Covered(run, Hint.BoxOf(hand)!.Value, hand.Parent!));
+            run.Tap(press);
+            run.CloseAnyAd();
+            // A tap that opens a video is no swipe of the wheel.
+            Assert.Equal(0, run.Menu.showing_player);
+        }
+    }
+
     /// <summary>The middle of the list of bays, in view pixels, and the width of a bay.</summary>
     private static readonly Vector2 Bays = new(540, 1260);
 

@@ -15,7 +15,7 @@ public static class Saves
     [
         Keys.ReviveHintDone, Keys.NextLevelHintDone, Keys.UpgradeHintDone, Keys.LimitHintDone, Keys.ReplayHintDone,
         TutorialUpgradeFighter1.StartHintDone, "TutorialUpgradeFighter1_Power", "BackTutorial", "TutorialBossLv4", "TutorialEndless",
-        "TutorialStep1", "TutorialStep2", Keys.Rated, MenuKeys.GiftClaimed, SetPositon.DemonstrationDone,
+        "TutorialStep1", "TutorialStep2", "TutorialCP", Keys.Rated, MenuKeys.GiftClaimed, SetPositon.DemonstrationDone,
     ];
 
     /// <summary>

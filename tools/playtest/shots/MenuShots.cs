@@ -77,7 +77,7 @@ internal sealed class MenuShots : IShots
     {
         using var run = GameRun.AtHome(1, save =>
         {
-            foreach (var key in (string[])[Keys.UpgradeHintDone, TutorialUpgradeFighter1.BackDone, "TutorialStep1", "TutorialStep2"])
+            foreach (var key in (string[])[Keys.UpgradeHintDone, TutorialUpgradeFighter1.BackDone, "TutorialStep1", "TutorialStep2", "TutorialCP"])
                 save.Delete(key);
             save.SetInt(Keys.Gold, 2520);
         }, language: studio.Language);

@@ -14,8 +14,11 @@ public static class SkinLook
 
     public static bool IsOn(int fighter) => IsOn(fighter, WornKey(fighter));
 
-    public static bool IsOn(int fighter, string wornKey) =>
-        World.Current.Store.Has(wornKey) || ControlSkin.Current.sohieuskinTamthoi[fighter] == 1;
+    public static bool IsOn(int fighter, string wornKey)
+    {
+        var skins = ControlSkin.Current;
+        return skins.PreviewsSkin(fighter) ?? (World.Current.Store.Has(wornKey) || skins.sohieuskinTamthoi[fighter] == 1);
+    }
 
     /// <summary>Takes off a skin that the player does not own: only a preview can have put it on.</summary>
     public static void TakeOffUnlessOwned(int fighter)

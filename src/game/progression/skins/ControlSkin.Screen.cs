@@ -19,6 +19,9 @@ public sealed partial class ControlSkin
     /// <summary>The firing preview of the look that is worn, and that of a skin which is not owned yet.</summary>
     public Node wornPreview = null!, lockedPreview = null!;
 
+    /// <summary>The look on the centre card, which the preview of an owned look shows whichever look is worn.</summary>
+    private int previewedSkin;
+
     /// <summary>Raised when a skin has been assembled.</summary>
     public event Action? Assembled;
 
@@ -62,8 +65,16 @@ public sealed partial class ControlSkin
         Shown.MacSkinObject.SetActive(isOwned);
         Shown.muaVaGhep.SetActive(!isOwned);
         CheckUseSkin(skin);
+        previewedSkin = skin;
         (isOwned ? wornPreview : lockedPreview).Show();
     }
+
+    /// <summary>
+    /// Whether the preview shows <paramref name="fighter"/> in its special skin, or null when no preview of an owned
+    /// look is shown for it. A look just assembled, or the plain one beside a worn skin, shows at once, before it is worn.
+    /// </summary>
+    public bool? PreviewsSkin(int fighter) =>
+        wornPreview.IsActiveInTree && fighter == ShownFighter ? previewedSkin == Skin.Special : null;
 
     /// <summary>Shows whether a look is the one that is worn.</summary>
     public void CheckUseSkin(int skin)

@@ -35,3 +35,22 @@ public sealed class PriceStand : Component
         owned.SetActive(isOwned);
     }
 }
+
+/// <summary>Keeps its node on the bar where its filled part ends: the stop of the fighter on show.</summary>
+public sealed class BarMark : Component
+{
+    public Image bar = null!;
+
+    /// <summary>The distance from the first stop to the last.</summary>
+    public float length;
+
+    protected override void OnLateStep() => Node.LocalPosition = Node.LocalPosition with { X = (bar.Fill - 0.5f) * length };
+}
+
+/// <summary>Turns its node as the wheel turns, so that what it holds, such as spokes, goes round with the places.</summary>
+public sealed class TurnsWith : Component
+{
+    public Node wheel = null!;
+
+    protected override void OnLateStep() => Node.LocalEuler = wheel.LocalEuler;
+}

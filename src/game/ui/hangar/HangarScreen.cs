@@ -113,6 +113,13 @@ public static class HangarScreen
             bar.Node.Parent!.AddBox("kit/disc", 18, 18).Tinted(Palette.Soft).At((fighter / (count - 1f) - 0.5f) * (BarLength - 14), 0);
         menu.Fighter_Bar = bar;
 
+        // The stop of the fighter on show is marked, the first one too, where nothing of the bar is filled yet.
+        var mark = bar.Node.Parent!.AddChild("ShownStop");
+        mark.AddBox("kit/glow", 70, 70).Tinted(Palette.Gold.WithAlpha(0.5f));
+        mark.AddBox("kit/disc", 34, 34).Tinted(Palette.Gold);
+        mark.AddBox("kit/ring", 34, 34).Tinted(Palette.Ink);
+        mark.Add(new BarMark { bar = bar, length = BarLength - 14 });
+
         menu.topPlayer = body.AddChild("NamePlates", 0, 580);
         foreach (var fighter in Fighters.All)
         {
@@ -145,23 +152,44 @@ public static class HangarScreen
     /// <summary>A row of level marks long enough for the highest maximum of any fighter.</summary>
     private static int Marks(UIcontroler menu, Func<Strength_Player, int> max) => menu.strength_player.Max(max);
 
-    /// <summary>The wheel of fighters at the left, turned by swipes over the hangar.</summary>
+    /// <summary>
+    /// The wheel of fighters at the left, turned by swipes over the hangar: a dark disc with a rim and spokes, and the
+    /// fighter in front, the largest, at its left. The arrows and the row choose a fighter without turning it.
+    /// </summary>
     private static void AddWheel(Node body, UIcontroler menu, Done_GameController game)
     {
-        const float Radius = 150;
-        var wheel = body.AddChild("Wheel", -290, 330);
-        for (var fighter = 0; fighter < menu.total_num_player; fighter++)
-            wheel.AddChild("Place" + fighter.Plain(), Radius, 0).AddIcon(null, 200).Sprite = Fighters.All[fighter].Picture();
-        wheel.Add(new SetPositon
+        const float Radius = 118, X = -335, Y = 330, Icon = 200;
+        var count = menu.total_num_player;
+        var disc = body.AddChild("WheelDisc", X, Y);
+        disc.AddBox("kit/glow", 2 * Radius + 150, 2 * Radius + 150).Tinted(Palette.Edge.WithAlpha(0.25f));
+        disc.AddBox("kit/disc", 2 * Radius + 70, 2 * Radius + 70).Tinted(Palette.Night.WithAlpha(0.75f));
+        disc.AddBox("kit/ring", 2 * Radius + 70, 2 * Radius + 70).Tinted(Palette.Edge.WithAlpha(0.55f));
+        disc.AddBox("kit/ring", 2 * Radius, 2 * Radius).Tinted(Palette.Dim.WithAlpha(0.6f));
+        var spokes = disc.AddChild("Spokes");
+        for (var place = 0; place < count; place++)
+        {
+            var spoke = spokes.AddChild("Spoke" + place.Plain());
+            spoke.LocalEuler = new Vector3(0, 0, 360f / count * place);
+            spoke.AddBox("kit/bar", Radius - 40, 8).Tinted(Palette.Dim.WithAlpha(0.6f)).At(-Radius / 2, 0);
+        }
+
+        disc.AddBox("kit/disc", 44, 44).Tinted(Palette.Edge);
+        disc.AddBox("kit/disc", 24, 24).Tinted(Palette.Gold);
+
+        var wheel = body.AddChild("Wheel", X, Y);
+        for (var fighter = 0; fighter < count; fighter++)
+            wheel.AddChild("Place" + fighter.Plain(), Radius, 0).AddIcon(null, Icon).Sprite = Fighters.All[fighter].Picture();
+        var turning = wheel.Add(new SetPositon
         {
             ui = menu,
             coinShop = game.coinShop!.Get<Setlaicoin>(),
             TutorialStep2 = menu.TutorialStep[1],
             upgradeHint = game.tutorialUpgradeFighter1.PanelTutorialUpgradeFighter1,
-            scale1 = 0.8f,
-            scale2 = 0.45f,
-            scale3 = 0,
+            scale1 = 0.62f,
+            scale2 = 0.36f,
+            scale3 = 0.24f,
         });
+        spokes.Add(new TurnsWith { wheel = turning.Node });
     }
 
     /// <summary>The pop-up that tells what combat power is, and shows it growing with the levels.</summary>
@@ -191,8 +219,9 @@ public static class HangarScreen
         explainer.Curency(0);
         open.Shows(sheet.Root);
 
-        var hand = open.Node.AddHand().Scaled(0.6f);
-        var press = open.Node.Add(new PressHand { TutorialStep = "TutorialCP", a = hand });
+        var hand = open.Node.AddHand().Scaled(0.6f).Add(new RestingHand { button = open }).Node;
+        var press = stage.Menu.explainerHand = open.Node.Add(new PressHand { TutorialStep = "TutorialCP", a = hand });
+        press.isDue = () => !stage.Menu.IsUpgradeTaught;
         open.OnClick(press.Press);
     }
 
@@ -241,14 +270,9 @@ public static class HangarScreen
         return (level, marks, max, upgrade, video);
     }
 
-    /// <summary>A hand on the button's lower right corner, where it leaves the price to be read.</summary>
-    private static Node AddHand(Button button)
-    {
-        var size = button.Node.Get<Widget>().Size;
-        var hand = button.Node.AddHand().Scaled(0.7f).At(size.X / 2 - Hint.HandInset, Hint.HandInset - size.Y / 2);
-        hand.Hide();
-        return hand;
-    }
+    /// <summary>A hand towards the button's lower right corner, where it leaves the price to be read.</summary>
+    private static Node AddHand(Button button) =>
+        button.Node.AddHand().Scaled(0.7f).Add(new RestingHand { button = button }).Node.Hide();
 
     /// <summary>A line of combat power on the left, and at its child 0, the VIP bonus on the right, short of the explainer's button.</summary>
     private static Label AddPower(Node card, float y)

@@ -125,8 +125,9 @@ public sealed class SetPositon : Component
         else if (Input.WasReleased && hasPress)
         {
             hasPress = false;
-            // A swipe that moved a control, such as the list of bays, was meant for that control.
-            if (m.X <= LeftmostPress || World.Widgets.HasDragged)
+            // A swipe that moved a control, such as the list of bays, was meant for that control, and a tap that opened
+            // a dialog, such as a video's, for its button: the dialog has the pointer now.
+            if (m.X <= LeftmostPress || World.Widgets.HasDragged || World.Dialog != null)
                 return;
             n = Canvas.ViewToWorld(Input.Pointer);
             if (n.Y - m.Y > Swipe)

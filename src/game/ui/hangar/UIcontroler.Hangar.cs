@@ -75,6 +75,12 @@ public sealed partial class UIcontroler
     /// <summary>The hangar's power hand and limit hand.</summary>
     public Node[] TutorialStep = new Node[2];
 
+    /// <summary>The hand on the explainer of combat power, and the hint that leads a beaten player through the first upgrades.</summary>
+    public PressHand? explainerHand;
+
+    /// <inheritdoc cref="explainerHand"/>
+    public Node? upgradeHint;
+
     /// <summary>The marks elsewhere that say that an upgrade can be taken.</summary>
     public Node[] NoteUpgrade = [];
 
@@ -408,6 +414,7 @@ public sealed partial class UIcontroler
     {
         TutorialStep[isPower ? 0 : 1]?.Hide();
         PlayerPrefsE.SetInt(isPower ? "TutorialStep1" : "TutorialStep2", 1);
+        CheckTutorialUograde();
         CheckShowNoteUpgrade();
         CheckShowNoteUpgrade();
     }

@@ -64,12 +64,22 @@ public sealed partial class UIcontroler
 
     public void CheckTocanBuyFighter() => NOTEBUYFIGHTER.SetActive(isEnoughtToBuyFighter[Shown]);
 
-    /// <summary>Shows the hangar's two hands until each has been pressed once.</summary>
+    /// <summary>
+    /// Shows one of the hangar's hands at a time, on what a new player is to press next: the power button until it has
+    /// been pressed once, then the limit button, then the explainer of combat power. While the hint of the first
+    /// upgrades leads, its own hand is the only one.
+    /// </summary>
     public void CheckTutorialUograde()
     {
-        TutorialStep[0].SetActive(!Store.Has("TutorialStep1"));
-        TutorialStep[1].SetActive(!Store.Has("TutorialStep2"));
+        var isLed = upgradeHint is { IsActive: true };
+        var power = !isLed && !Store.Has("TutorialStep1");
+        TutorialStep[0].SetActive(power);
+        TutorialStep[1].SetActive(!isLed && !power && !Store.Has("TutorialStep2"));
+        explainerHand?.Check();
     }
+
+    /// <summary>Whether a hand of the hangar, or its hint, points at an upgrade now: the explainer's hand waits for them.</summary>
+    public bool IsUpgradeTaught => upgradeHint is { IsActive: true } || TutorialStep.Any(hand => hand.IsActive);
 
     /// <summary>
     /// Each owned fighter's flag: whether its next step is open and its full price, without the videos' discount, can be

@@ -75,11 +75,17 @@ public sealed class PressHand : Component
 
     public Node a = null!;
 
+    /// <summary>Whether the hand's turn has come: it waits while another hand points at what is to be pressed first.</summary>
+    public Func<bool> isDue = () => true;
+
     public void Press()
     {
         PlayerPrefsE.SetInt(TutorialStep, 1);
         a.Hide();
     }
 
-    protected override void OnStart() => a.SetActive(Store.GetInt(TutorialStep) == 0);
+    /// <summary>Shows the hand until its button has been pressed once, when its turn has come.</summary>
+    public void Check() => a.SetActive(Store.GetInt(TutorialStep) == 0 && isDue());
+
+    protected override void OnStart() => Check();
 }
