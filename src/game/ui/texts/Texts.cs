@@ -12,6 +12,9 @@ public static class Texts
 {
     public const string ChoiceKey = "SetLanguage";
 
+    /// <summary>Goes before a wave's English name to make the key of its name.</summary>
+    public const string WaveNamePrefix = "wave.name.";
+
     public static Tongue Language => Current.Language;
 
     private static State Current => World.Current.Local<State>();
@@ -32,6 +35,9 @@ public static class Texts
     /// <summary>The text of a key, with the values in place of its {0}, {1} and so on.</summary>
     public static string Format(string key, params object[] values) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(key), values);
+
+    /// <summary>A wave's name from the level data, which gives it in English, in the language in force.</summary>
+    public static string NameOfWave(string name) => Get(WaveNamePrefix + name);
 
     /// <summary>Shows the text of a key now and after every change of language. Called again, it changes the key.</summary>
     public static Label Localize(this Label label, string key)
