@@ -69,17 +69,23 @@ public sealed class TransformLineRendrer : Component
     }
 }
 
-/// <summary>The fighter on the map. It circles its parent while that rests, and points ahead while it flies.</summary>
+/// <summary>The fighter on the map. It waits beside the planet of its level, clear of what is drawn there, and points ahead while it flies.</summary>
 public sealed class MapPilot : Component
 {
-    private const float OrbitRadius = 156 / View.PixelsPerUnit;
-    private const float DegreesASecond = 70;
     private const float Agility = 0.12f;
+
+    /// <summary>How near a node the marker must be to count as standing on it, in map units.</summary>
+    private const float OnNode = 0.05f;
+
+    public UIcontroler UI = null!;
 
     private Vector3 lastCentre;
     private float bearing = 180;
 
-    protected override void OnActivate() => lastCentre = Node.Parent!.Position;
+    /// <summary>The level of the node that the marker rests on, once found.</summary>
+    private int? level;
+
+    protected override void OnActivate() => (lastCentre, level) = (Node.Parent!.Position, null);
 
     protected override void OnLateStep()
     {
@@ -88,11 +94,27 @@ public sealed class MapPilot : Component
         lastCentre = centre.Position;
 
         var isFlying = travel.Length() > 0.002f;
-        bearing = isFlying ? Maths.AngleOf(travel) + 90 : bearing - DegreesASecond * Clock.StepSeconds;
-        var place = Maths.Direction(bearing) * (isFlying ? 0 : OrbitRadius);
+        if (isFlying)
+            (bearing, level) = (Maths.AngleOf(travel) + 90, null);
+        else
+            bearing += Maths.DeltaAngle(bearing, 180) * Agility;
+
+        var place = isFlying ? Vector2.Zero : MapLayout.PilotSpot(level ??= LevelUnder(centre.Position)) / View.PixelsPerUnit;
         Node.LocalPosition = Vector3.Lerp(Node.LocalPosition, place.WithZ(), Agility);
 
-        // Clockwise about the centre the way ahead is a quarter turn behind the bearing, and the picture points up.
+        // The way ahead is a quarter turn behind the bearing, and the picture points up.
         Node.LocalAngle += Maths.DeltaAngle(Node.LocalAngle, bearing - 180) * 2 * Agility;
+    }
+
+    /// <summary>The level whose node the marker stands on; 0 for none, as on the launch pad.</summary>
+    private int LevelUnder(Vector3 place)
+    {
+        for (var on = 1; on <= MapLayout.Levels; on++)
+        {
+            if (UI.allLV[on - 1] is { } node && Vector3.Distance(node.Position, place) < OnNode)
+                return on;
+        }
+
+        return 0;
     }
 }
