@@ -69,23 +69,23 @@ public sealed class TransformLineRendrer : Component
     }
 }
 
-/// <summary>The fighter on the map. It waits beside the planet of its level, clear of what is drawn there, and points ahead while it flies.</summary>
+/// <summary>
+/// The fighter on the map. It waits beside the planet of its level, clear of what is drawn there, and points ahead while it
+/// flies; nearing a planet on the way, it already keeps to that planet's side.
+/// </summary>
 public sealed class MapPilot : Component
 {
     private const float Agility = 0.12f;
 
-    /// <summary>How near a node the marker must be to count as standing on it, in map units.</summary>
-    private const float OnNode = 0.05f;
+    /// <summary>How near a node, in map units, the fighter begins to make for its place beside it.</summary>
+    private const float Reach = 1.5f;
 
     public UIcontroler UI = null!;
 
     private Vector3 lastCentre;
     private float bearing = 180;
 
-    /// <summary>The level of the node that the marker rests on, once found.</summary>
-    private int? level;
-
-    protected override void OnActivate() => (lastCentre, level) = (Node.Parent!.Position, null);
+    protected override void OnActivate() => lastCentre = Node.Parent!.Position;
 
     protected override void OnLateStep()
     {
@@ -94,27 +94,25 @@ public sealed class MapPilot : Component
         lastCentre = centre.Position;
 
         var isFlying = travel.Length() > 0.002f;
-        if (isFlying)
-            (bearing, level) = (Maths.AngleOf(travel) + 90, null);
-        else
-            bearing += Maths.DeltaAngle(bearing, 180) * Agility;
-
-        var place = isFlying ? Vector2.Zero : MapLayout.PilotSpot(level ??= LevelUnder(centre.Position)) / View.PixelsPerUnit;
+        bearing = isFlying ? Maths.AngleOf(travel) + 90 : bearing + Maths.DeltaAngle(bearing, 180) * Agility;
+        var (level, distance) = Nearest(centre.Position);
+        var place = MapLayout.PilotSpot(level) / View.PixelsPerUnit * Math.Clamp(1 - distance / Reach, 0, 1);
         Node.LocalPosition = Vector3.Lerp(Node.LocalPosition, place.WithZ(), Agility);
 
         // The way ahead is a quarter turn behind the bearing, and the picture points up.
         Node.LocalAngle += Maths.DeltaAngle(Node.LocalAngle, bearing - 180) * 2 * Agility;
     }
 
-    /// <summary>The level whose node the marker stands on; 0 for none, as on the launch pad.</summary>
-    private int LevelUnder(Vector3 place)
+    /// <summary>The level whose node lies nearest the marker, and how far off it is; none before the nodes are built.</summary>
+    private (int Level, float Distance) Nearest(Vector3 place)
     {
-        for (var on = 1; on <= MapLayout.Levels; on++)
+        var (nearest, distance) = (0, float.MaxValue);
+        for (var level = 1; level <= MapLayout.Levels; level++)
         {
-            if (UI.allLV[on - 1] is { } node && Vector3.Distance(node.Position, place) < OnNode)
-                return on;
+            if (UI.allLV[level - 1] is { } node && Vector3.Distance(node.Position, place) is var away && away < distance)
+                (nearest, distance) = (level, away);
         }
 
-        return 0;
+        return (nearest, distance);
     }
 }
