@@ -60,10 +60,10 @@ public sealed class DrawList
         batches.Clear();
     }
 
-    /// <summary>Adds a world on top of what is there.</summary>
-    internal void Paint(World world)
+    /// <summary>Adds a world on top of what is there, or only what one of its nodes and their descendants draw.</summary>
+    internal void Paint(World world, Node? only = null)
     {
-        painter.Paint(world);
+        painter.Paint(world, only);
         unsorted.Sort(BackToFront);
         foreach (var (batch, _) in unsorted)
             batches.Add(batch);

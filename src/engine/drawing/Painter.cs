@@ -35,6 +35,11 @@ public sealed class Painter
 
     private readonly DrawList list;
 
+    /// <summary>The node whose pictures alone are drawn, if any, in the state that its ancestors set.</summary>
+    private Node? only;
+
+    private bool isInside = true;
+
     internal Painter(DrawList list) => this.list = list;
 
     /// <summary>Takes the node's local x and y to view pixels.</summary>
@@ -82,6 +87,9 @@ public sealed class Painter
         Sprite sprite, Rect piece, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft,
         Color color, Blend blend = Blend.Normal)
     {
+        if (!isInside)
+            return;
+
         color *= State.Tint;
         var min = Vector2.MinNative(Vector2.MinNative(bottomLeft, bottomRight), Vector2.MinNative(topRight, topLeft));
         var max = Vector2.MaxNative(Vector2.MaxNative(bottomLeft, bottomRight), Vector2.MaxNative(topRight, topLeft));
@@ -103,25 +111,28 @@ public sealed class Painter
 
     public void Draw(in TextRun text)
     {
-        if (text.Color.A * State.Tint.A > 0 && !State.Clip.IsEmpty)
+        if (isInside && text.Color.A * State.Tint.A > 0 && !State.Clip.IsEmpty)
             list.Add(text with { Color = text.Color * State.Tint, OutlineColor = text.OutlineColor * State.Tint }, State);
     }
 
-    internal void Paint(World world)
+    /// <param name="only">A node whose pictures alone are drawn, also those beyond the view.</param>
+    internal void Paint(World world, Node? only = null)
     {
+        (this.only, isInside) = (only, only == null);
         State = new PaintState
         {
             Projection = world.Camera.Projection,
             PixelSize = 1 / View.PixelsPerUnit,
             Tint = Color.White,
-            Clip = View.Bounds,
+            Clip = only == null ? View.Bounds : Rect.Around(View.Centre, new Vector2(1e9f)),
         };
         Paint(world.Root);
     }
 
     private void Paint(Node node)
     {
-        var inherited = State;
+        var (inherited, wasInside) = (State, isInside);
+        isInside |= node == only;
         State.Order = node.Order ?? State.Order;
         foreach (var drawable in node.Drawables)
         {
@@ -136,12 +147,13 @@ public sealed class Painter
             }
         }
 
+        // Outside the node drawn alone, only its line of ancestors matters.
         for (var i = 0; i < node.ChildCount; i++)
         {
-            if (node[i].IsActive)
+            if (node[i].IsActive && (isInside || only!.IsInside(node[i])))
                 Paint(node[i]);
         }
 
-        State = inherited;
+        (State, isInside) = (inherited, wasInside);
     }
 }

@@ -116,6 +116,14 @@ public sealed partial class World
         }
     }
 
+    /// <summary>Fills <paramref name="list"/> with only what <paramref name="node"/> and its descendants draw in the current frame, in the view or beyond it.</summary>
+    public void Draw(DrawList list, Node node)
+    {
+        list.Clear();
+        using var scope = Enter();
+        list.Paint(this, node);
+    }
+
     public readonly struct Scope(World? previous) : IDisposable
     {
         public void Dispose() => running = previous;

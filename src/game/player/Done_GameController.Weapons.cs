@@ -57,7 +57,7 @@ public sealed partial class Done_GameController
     }
 
     /// <summary>Shows the weapon level.</summary>
-    public void Updatedan() => _dan.Text = dan_boss.Text = dan < WeaponLevelCap ? dan.Plain() : "max";
+    public void Updatedan() => _dan.Text = dan_boss.Text = dan < WeaponLevelCap ? dan.Plain() : Texts.Get("max");
 
     /// <summary>Leaves the power state and stops every weapon.</summary>
     public void Turn_Off_Fire()

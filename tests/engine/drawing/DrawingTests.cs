@@ -17,6 +17,19 @@ public class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void One_node_drawn_alone_brings_its_descendants_also_beyond_the_view_and_nothing_else()
+    {
+        var parent = Dot(Scene.AddChild("parent", 1, 0));
+        var child = Dot(parent.AddChild("child", 9, 0));
+        Dot(Scene.AddChild("sibling"));
+        parent.Scaled(2);
+
+        Assert.Equal([732, 4188], Frame(parent).Select(quad => MathF.Round(Centre(quad).X)));
+        Assert.Equal([4188], Frame(child).Select(quad => MathF.Round(Centre(quad).X)));
+        Assert.Equal(2, Frame().Count);
+    }
+
+    [Fact]
     public void A_turned_camera_sees_and_picks_its_own_nodes_and_a_canvas_ignores_the_main_one()
     {
         var above = Scene.AddChild(new Node("above") { LocalPosition = new Vector3(0, 10, 0), Euler = new Vector3(90, 0, 0) })
@@ -65,10 +78,13 @@ public class DrawingTests : WorldTest
 
     private static Vector2 Centre(Quad quad) => (quad.BottomLeft + quad.TopRight) / 2;
 
-    private List<Quad> Frame()
+    private List<Quad> Frame(Node? only = null)
     {
         var list = new DrawList();
-        World.Draw(list);
+        if (only == null)
+            World.Draw(list);
+        else
+            World.Draw(list, only);
         return [.. list.Batches.ToArray().SelectMany(batch => list.Quads.Slice(batch.Start, batch.Count).ToArray())];
     }
 }

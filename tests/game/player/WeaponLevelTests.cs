@@ -6,7 +6,7 @@ public sealed class WeaponLevelTests : FiringRange
     [InlineData(1, -1, 1, "1")]
     [InlineData(0, 0, 1, "1")]
     [InlineData(8, 1, 9, "9")]
-    [InlineData(10, 1, 10, "max")]
+    [InlineData(10, 1, 10, "MAX")]
     public void The_level_stays_between_1_and_the_fighters_cap(int level, int change, int expected, string shown)
     {
         Game.dan = level;

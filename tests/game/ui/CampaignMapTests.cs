@@ -82,6 +82,52 @@ public class CampaignMapTests
         Assert.True(run.Game.ChosenLvCampaign);
     }
 
+    /// <summary>
+    /// With the marker on each level in turn, and over a few seconds of its hovering and the bosses' sway, no figure (a boss
+    /// or the fighter) meets a planet, its number, stars or skull, or another figure. The beacon about the current planet is a glow.
+    /// </summary>
+    [Fact]
+    public void No_figure_on_the_map_meets_a_planet_or_another_figure_wherever_the_marker_stands()
+    {
+        using var run = OpenMap(0);
+        var meetings = new SortedSet<string>();
+        for (var cleared = 0; cleared <= MapLayout.Levels; cleared++)
+        {
+            run.Store.SetInt(Keys.LevelsCleared, cleared);
+            run.Menu.Mokhoa();
+            run.Wait(1.5f);
+            for (var look = 0; look < 5; look++)
+            {
+                List<(string Name, Rect? Box)> figures =
+                [
+                    .. run.Menu.ShowBoss.Children.Select((boss, index) => ($"boss {index + 1}", Drawn.BoxOf(boss))),
+                    ($"the fighter on {Math.Min(cleared + 1, MapLayout.Levels)}", Drawn.BoxOf(run.Game.maybay)),
+                ];
+                List<(string Name, Rect? Box)> parts = [.. run.Menu.allLV.SelectMany((node, index) => PartsOf(node!, index + 1))];
+                foreach (var (index, (figure, box)) in figures.Index())
+                {
+                    meetings.UnionWith(parts.Concat(figures.Skip(index + 1)).Where(other => Meet(box, other.Box)).Select(other => $"{figure} meets {other.Name}"));
+                }
+
+                run.Wait(0.55f);
+            }
+        }
+
+        Assert.True(meetings.Count == 0, string.Join("\n", meetings));
+
+        static bool Meet(Rect? a, Rect? b) => a is { } one && b is { } other && !one.Intersect(other).IsEmpty;
+    }
+
+    /// <summary>What a figure must leave clear of a planet: its look, number, skull and each star.</summary>
+    private static IEnumerable<(string Name, Rect? Box)> PartsOf(Node planet, int level) =>
+    [
+        ($"planet {level}", Drawn.BoxOf(planet[0], sprite => sprite.Name is not ("map/beacon" or "map/ring"))),
+        ($"the lock of {level}", Drawn.BoxOf(planet[1])),
+        ($"the number of {level}", Drawn.BoxOf(planet[2])),
+        ($"the skull of {level}", Drawn.BoxOf(planet[3])),
+        .. planet[4].Children.Select((star, index) => ($"star {index + 1} of {level}", Drawn.BoxOf(star))),
+    ];
+
     private static GameRun OpenMap(int cleared, Action<Store>? save = null)
     {
         var run = GameRun.AtHome(cleared, save);

@@ -10,7 +10,7 @@ internal sealed class BreakingBossShots : IShots
 
     private static void Film(Studio studio, int id)
     {
-        using var run = BossFight.LaunchFor(id);
+        using var run = BossFight.LaunchFor(id, language: studio.Language);
         var (boss, bot) = (new BossFight(run, id).Boss, new Bot(run, BotSkill.Ace));
         run.Game.congmang(9);
         bot.FlyUntil(() => false, 8);

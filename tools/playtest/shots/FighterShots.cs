@@ -17,7 +17,7 @@ internal sealed class FighterShots : IShots
         new("weapons/bomb", SnapBomb),
         new("weapons/shields", studio =>
         {
-            using var run = FacingAWave();
+            using var run = FacingAWave(studio);
             foreach (var raise in (Action[])[run.Game.game.vodich, run.Game.game.Settime])
             {
                 raise();
@@ -38,7 +38,7 @@ internal sealed class FighterShots : IShots
 
     private static void SnapLevels(Studio studio, Fighter fighter, bool skin)
     {
-        using var run = FacingAWave();
+        using var run = FacingAWave(studio);
         var game = run.Game;
         ControlSkin.Current.sohieuskinTamthoi[fighter.Type] = skin ? 1 : 0;
         game.ShowImagePlayer(fighter.Type);
@@ -79,7 +79,7 @@ internal sealed class FighterShots : IShots
 
     private static void SnapBomb(Studio studio)
     {
-        using var run = FacingAWave(sturdy: false);
+        using var run = FacingAWave(studio, sturdy: false);
         run.Game.DestroyByNewAtomBoom();
         foreach (var seconds in (float[])[0.8f, 1, 0.25f, 0.1f, 0.15f, 0.2f, 0.3f, 0.5f])
         {
@@ -90,7 +90,7 @@ internal sealed class FighterShots : IShots
 
     private static void SnapPreviews(Studio studio)
     {
-        using var run = GameRun.AtHome();
+        using var run = GameRun.AtHome(language: studio.Language);
         foreach (var fighter in Fighters.All)
         {
             var preview = run.AddFiringPreview(fighter.Type, inSkin: fighter.Type % 2 == 1);
@@ -101,9 +101,9 @@ internal sealed class FighterShots : IShots
     }
 
     /// <summary>A level's first wave in its places, and a fighter that holds its fire and cannot be hit.</summary>
-    private static GameRun FacingAWave(bool sturdy = true)
+    private static GameRun FacingAWave(Studio studio, bool sturdy = true)
     {
-        var run = GameRun.AtHome(levelsCleared: 2).StartPlay(2).WaitUntilArmed();
+        var run = GameRun.AtHome(levelsCleared: 2, language: studio.Language).StartPlay(2).WaitUntilArmed();
         run.Wait(0.5f);
         run.Game.Turn_Off_Fire();
         Done_DestroyByContact.isDie = true;

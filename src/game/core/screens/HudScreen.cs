@@ -5,6 +5,7 @@ public static class HudScreen
 {
     private const float BottomRow = -895;
     private const float ItemRow = -690;
+    private const float WeaponIcon = 290;
 
     public static void Build(Stage stage)
     {
@@ -74,7 +75,7 @@ public static class HudScreen
         game.Level_boss = hud.AddLabel(null, 34, 480).Tinted(Palette.Gold).At(-20, Kit.TopRow - 46);
         game.time_text_boss = hud.AddLabel(null, 32, 250).Tinted(Palette.Soft).At(372, Kit.TopRow - 56);
         game.UIcontrol.Mode = hud.AddLabel(null, 32, 480).Tinted(Palette.Soft).At(-20, Kit.TopRow - 90);
-        game.CombatPower = hud.AddLabel(null, 32, 300, Align.Right).Tinted(Palette.Soft).At(290, BottomRow);
+        game.CombatPower = hud.AddLabel(null, 32, 300, Align.Right).Tinted(Palette.Soft).At(WeaponIcon - 64, BottomRow);
         game.dan_boss = AddWeaponLevel(hud);
         (game.newTenlua2, game.newKhien2) = AddItemButtons(game, hud);
     }
@@ -85,8 +86,10 @@ public static class HudScreen
 
     private static Label AddWeaponLevel(Node hud)
     {
-        hud.AddIcon("items/item0", 92).At(360, BottomRow);
-        return hud.AddLabel(null, 50, 115, Align.Left).Tinted(Palette.Cyan).At(412, BottomRow);
+        hud.AddIcon("items/item0", 92).At(WeaponIcon, BottomRow);
+
+        // Room for the top level's word in either language, at full size.
+        return hud.AddLabel(null, 50, 180, Align.Left).Tinted(Palette.Cyan).At(WeaponIcon + 52, BottomRow);
     }
 
     private static (Node Rocket, Node Shield) AddItemButtons(Done_GameController game, Node hud)

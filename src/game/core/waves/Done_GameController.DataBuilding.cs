@@ -59,7 +59,7 @@ public sealed partial class Done_GameController
         };
         var title = mode == XmlMode.Endless ? TakeTitle(holder, wave, danger) : AddNumberedTitle(holder, wave, danger);
         if (mode == XmlMode.Endless)
-            title.text.Text = $"{language.WAVE}{(record.ID + 1).Plain()}: {record.Name}";
+            title.text.Text = $"{language.WAVE}{(record.ID + 1).Plain()}: {Texts.NameOfWave(record.Name)}";
         if (record is BOSSEX)
             title.Menacing();
     }

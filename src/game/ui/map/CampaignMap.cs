@@ -34,7 +34,8 @@ public static class CampaignMap
         AddRoute(route, menu);
         game.maybay = AddFacing(route, "Marker", Vector3.Zero);
         game.maybay.Order = MarkerOrder;
-        Fighters.Figure(game.maybay.AddChild("Pilot").Scaled(0.56f).Add<MapPilot>().Node, 0);
+        var pilot = game.maybay.AddChild("Pilot").Scaled(0.56f).Add(new MapPilot { UI = menu }).Node;
+        Fighters.Figure(pilot.AddChild("Hover").Add(new Sway { drift = new Vector2(0, 7), period = 2.6f }).Node, 0);
 
         var widgets = canvas.AddChild("Widgets");
         widgets.Order = WidgetOrder;
@@ -89,7 +90,8 @@ public static class CampaignMap
         {
             var preview = AddFacing(menu.ShowBoss, "Boss", Vector3.Zero).Add<TintGroup>().Node;
             preview.Add(new Sway { drift = new Vector2(0, 8), phase = boss * 0.37f });
-            BossTable.AddPortrait(preview, boss, height: 250).At(0, 0.14f);
+            var stand = MapLayout.BossOnPreview((boss + 1) * MapLayout.LevelsPerBoss) / View.PixelsPerUnit;
+            BossTable.AddPortrait(preview, boss, height: 250).At(stand.X, stand.Y);
         }
     }
 

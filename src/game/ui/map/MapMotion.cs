@@ -69,12 +69,18 @@ public sealed class TransformLineRendrer : Component
     }
 }
 
-/// <summary>The fighter on the map. It circles its parent while that rests, and points ahead while it flies.</summary>
+/// <summary>
+/// The fighter on the map. It waits beside the planet of its level, clear of what is drawn there, and points ahead while it
+/// flies; nearing a planet on the way, it already keeps to that planet's side.
+/// </summary>
 public sealed class MapPilot : Component
 {
-    private const float OrbitRadius = 156 / View.PixelsPerUnit;
-    private const float DegreesASecond = 70;
     private const float Agility = 0.12f;
+
+    /// <summary>How near a node, in map units, the fighter begins to make for its place beside it.</summary>
+    private const float Reach = 1.5f;
+
+    public UIcontroler UI = null!;
 
     private Vector3 lastCentre;
     private float bearing = 180;
@@ -88,11 +94,25 @@ public sealed class MapPilot : Component
         lastCentre = centre.Position;
 
         var isFlying = travel.Length() > 0.002f;
-        bearing = isFlying ? Maths.AngleOf(travel) + 90 : bearing - DegreesASecond * Clock.StepSeconds;
-        var place = Maths.Direction(bearing) * (isFlying ? 0 : OrbitRadius);
+        bearing = isFlying ? Maths.AngleOf(travel) + 90 : bearing + Maths.DeltaAngle(bearing, 180) * Agility;
+        var (level, distance) = Nearest(centre.Position);
+        var place = MapLayout.PilotSpot(level) / View.PixelsPerUnit * Math.Clamp(1 - distance / Reach, 0, 1);
         Node.LocalPosition = Vector3.Lerp(Node.LocalPosition, place.WithZ(), Agility);
 
-        // Clockwise about the centre the way ahead is a quarter turn behind the bearing, and the picture points up.
+        // The way ahead is a quarter turn behind the bearing, and the picture points up.
         Node.LocalAngle += Maths.DeltaAngle(Node.LocalAngle, bearing - 180) * 2 * Agility;
+    }
+
+    /// <summary>The level whose node lies nearest the marker, and how far off it is; none before the nodes are built.</summary>
+    private (int Level, float Distance) Nearest(Vector3 place)
+    {
+        var (nearest, distance) = (0, float.MaxValue);
+        for (var level = 1; level <= MapLayout.Levels; level++)
+        {
+            if (UI.allLV[level - 1] is { } node && Vector3.Distance(node.Position, place) is var away && away < distance)
+                (nearest, distance) = (level, away);
+        }
+
+        return (nearest, distance);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class UIcontroler
         levelNodes[0].IsOpen = true;
         foreach (var (boss, preview) in ShowBoss.Children.Index())
         {
-            preview.Position = NodePosition((boss + 1) * MapLayout.LevelsPerBoss) + 2 * Vector3.UnitX;
+            preview.Position = NodePosition((boss + 1) * MapLayout.LevelsPerBoss) + MapLayout.PreviewLift * Vector3.UnitX;
             preview.Get<TintGroup>().Color = LevelNode.Unreached;
         }
 

@@ -12,6 +12,9 @@ public static class Texts
 {
     public const string ChoiceKey = "SetLanguage";
 
+    /// <summary>Goes before a wave's English name to make the key of its name.</summary>
+    public const string WaveNamePrefix = "wave.name.";
+
     public static Tongue Language => Current.Language;
 
     private static State Current => World.Current.Local<State>();
@@ -44,6 +47,9 @@ public static class Texts
     /// </summary>
     public static string Agreeing(string forms, int count) =>
         forms.IndexOf('|') is >= 0 and var bar ? count == 1 ? forms[..bar] : forms[(bar + 1)..] : forms;
+
+    /// <summary>A wave's name from the level data, which gives it in English, in the language in force.</summary>
+    public static string NameOfWave(string name) => Get(WaveNamePrefix + name);
 
     /// <summary>Shows the text of a key now and after every change of language. Called again, it changes the key.</summary>
     public static Label Localize(this Label label, string key)
