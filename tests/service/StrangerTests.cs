@@ -1,7 +1,9 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Vorlakin.Protocol;
 
 namespace Vorlakin.Service.Tests;
@@ -48,6 +50,58 @@ public sealed class StrangerTests : IDisposable
     }
 
     [Fact]
+    public async Task AnAvatarLeavesWithTheSocialAccountThatItShows()
+    {
+        var (ada, bob) = (await service.Join("Ada", 2), await service.Join("Bob", 1));
+        foreach (var player in (Member[])[ada, bob])
+            await service.Call<Nothing>(Routes.SetAvatar, new AvatarRequest(AvatarOf(service.Url, player.Social.UserId)), player.Token);
+
+        // Another device of Ada's takes her social account by force; Bob signs in to the network as someone else.
+        var taker = (await service.Login()).SessionToken;
+        await service.Call<Nothing>(Routes.LinkSocial, new LinkSocialRequest(ada.Social.AccessToken, true), taker);
+        var other = await service.Call<SocialSession>(Routes.SignIn, new SignInRequest(RunningService.NewDevice(), "Cy", []));
+        await service.Call<Nothing>(Routes.LinkSocial, new LinkSocialRequest(other.AccessToken, true), bob.Token);
+        Assert.Equal(["", ""], await Avatars());
+
+        // An avatar that an earlier version left behind is cleared when the service starts.
+        var left = AvatarOf(service.Url, ada.Social.UserId);
+        service.Stop();
+        using (var file = new SqliteConnection($"Data Source={Path.Combine(service.Folder, "service.db")};Pooling=false"))
+        {
+            file.Open();
+            using var plant = file.CreateCommand();
+            plant.CommandText = $"UPDATE players SET avatar_url = '{left}' WHERE display_name = 'Ada'";
+            Assert.Equal(1, plant.ExecuteNonQuery());
+        }
+
+        service.Start();
+        Assert.Equal(["", ""], await Avatars());
+
+        async Task<string[]> Avatars() => [.. (await service.Call<LeaderboardResult>(
+            Routes.GetLeaderboard, new LeaderboardRequest("Score", 0, 10, new(ShowAvatarUrl: true)), bob.Token)).Rows.Select(row => row.Profile.AvatarUrl)];
+    }
+
+    [Fact]
+    public void TheDataFolderIsMadeForItsOwnerOnlyWhateverTheUmask()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var folder = Path.Combine(service.Folder, "made", "here");
+        var before = Umask(0);
+        try
+        {
+            ServiceHost.StartEmbedded(folder).Dispose();
+        }
+        finally
+        {
+            Umask(before);
+        }
+
+        const UnixFileMode owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.Equal((owner, owner), (File.GetUnixFileMode(folder), File.GetUnixFileMode(Path.GetDirectoryName(folder)!)));
+    }
+
+    [Fact]
     public async Task TheServicesAddressIsItsSettingAndNeverTheHostThatARequestNames()
     {
         using var proxied = new RunningService(new Uri("https://play.example.org"));
@@ -81,6 +135,22 @@ public sealed class StrangerTests : IDisposable
             ("\u2066Ada\u2069", "U+2066"),
             ("A" + new string('\u0301', 24), "marks"),
             ("e\u0302\u0323\u0301\u0300", "marks"),
+            ("\u3164", "U+3164"),
+            ("\uFFA0\uFFA0", "U+FFA0"),
+            ("\u115F", "U+115F"),
+            ("\u2800\u2800\u2800", "U+2800"),
+            ("Ada\u3164\u3164\u3164", "U+3164"),
+            ("Ada\u2028Bob", "U+2028"),
+            ("Ada\u2029", "U+2029"),
+            ("\u2029Ada", "U+2029"),
+            ("\u0301\u0302\u0303", "U+0301"),
+            ("\u0301Ada", "U+0301"),
+            ("\uFE0F", "U+FE0F"),
+            ("\u034F", "U+034F"),
+            ("Ada\uE000", "U+E000"),
+            ("\uDB80\uDC00", "U+F0000"),
+            ("Ada\u0378", "U+0378"),
+            ("\uD83F\uDFFE", "U+1FFFE"),
         ];
         foreach (var (name, why) in refused)
         {
@@ -96,7 +166,12 @@ public sealed class StrangerTests : IDisposable
             }
         }
 
-        foreach (var name in (string[])["Nguyễn Thị Thảo", "Trần Đức Anh".Normalize(NormalizationForm.FormD), "Søren", "李小龍"])
+        string[] passed =
+        [
+            "Nguyễn Thị Thảo", "Trần Đức Anh".Normalize(NormalizationForm.FormD), "Ánh".Normalize(NormalizationForm.FormD),
+            "Søren", "李小龍", "한국어", "Ada \u2764\uFE0F", "Zoë",
+        ];
+        foreach (var name in passed)
         {
             await service.Call<Nothing>(Routes.SetDisplayName, new DisplayNameRequest(name), player.Token);
             Assert.Equal(name, (await service.Call<AccountInfo>(Routes.GetAccount, new PlayerRequest(), player.Token)).DisplayName);
@@ -137,6 +212,9 @@ public sealed class StrangerTests : IDisposable
         foreach (var file in files)
             Assert.Equal((file, (UnixFileMode)0), (file, File.GetUnixFileMode(file) & others));
     }
+
+    [DllImport("libc", EntryPoint = "umask")]
+    private static extern uint Umask(uint mask);
 
     private static string AvatarOf(Uri service, string socialId) =>
         new Uri(service, $"{Routes.Graph}/{socialId}/picture?type=large").AbsoluteUri;
