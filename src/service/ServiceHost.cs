@@ -61,8 +61,9 @@ public sealed class ServiceHost : IDisposable
             host.app.Use((context, next) => Refusal.Answer(context, next, logError));
             host.app.UseRouting();
             BackendEndpoints.Map(host.app, database, files, origin);
-            SocialEndpoints.Map(host.app, database, origin);
-            SiteEndpoints.Map(host.app, files, origin);
+            var easel = new Easel();
+            SocialEndpoints.Map(host.app, database, easel, origin);
+            SiteEndpoints.Map(host.app, files, easel, origin);
             Task.Run(() => host.app.StartAsync()).GetAwaiter().GetResult();
             return host;
         }

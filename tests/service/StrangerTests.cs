@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -177,6 +178,50 @@ public sealed class StrangerTests : IDisposable
             Assert.Equal(name, (await service.Call<AccountInfo>(Routes.GetAccount, new PlayerRequest(), player.Token)).DisplayName);
             await service.Call<SocialSession>(Routes.SignIn, new SignInRequest(RunningService.NewDevice(), name, []));
         }
+    }
+
+    [Fact]
+    public async Task APictureCarriesAValidatorAndACallerThatHoldsItIsAnswered304()
+    {
+        var ada = await service.Join("Ada", 1);
+        foreach (var route in (string[])[$"{Routes.Graph}/{ada.Social.UserId}/picture?type=large", $"{Routes.Flags}/ZZ/flat/64.png"])
+        {
+            var first = await service.Send(route);
+            var tag = first.Headers.ETag!;
+            Assert.Equal((route, HttpStatusCode.OK, true), (route, first.StatusCode, first.Headers.CacheControl!.Public));
+            Assert.Equal(TimeSpan.FromDays(1), first.Headers.CacheControl.MaxAge);
+            var picture = await first.Content.ReadAsByteArrayAsync();
+
+            var again = await service.Send(route);
+            Assert.Equal(tag, again.Headers.ETag);
+            Assert.Equal(picture, await again.Content.ReadAsByteArrayAsync());
+
+            var held = await service.Send(route, null, headers => headers.IfNoneMatch.Add(tag));
+            Assert.Equal((HttpStatusCode.NotModified, tag), (held.StatusCode, held.Headers.ETag));
+            Assert.Empty(await held.Content.ReadAsByteArrayAsync());
+
+            var other = await service.Send(route, null, headers => headers.IfNoneMatch.Add(new EntityTagHeaderValue("\"other\"")));
+            Assert.Equal(picture, await other.Content.ReadAsByteArrayAsync());
+        }
+
+        // The operator's own flag may be changed at any time, so it is checked at each use.
+        service.WriteFile("flags/VN.png", "not really a picture");
+        var own = await service.Send($"{Routes.Flags}/VN/flat/64.png");
+        Assert.Equal((true, true), (own.Headers.CacheControl!.NoCache, own.Headers.ETag != null));
+    }
+
+    [Fact]
+    public async Task PicturesStillToBeDrawnPastTheBoundAreAnswered503()
+    {
+        var ids = await Task.WhenAll(Enumerable.Range(0, 10).Select(async i => (await service.Join($"P{i}", 1)).Social.UserId));
+        var answers = await Task.WhenAll(
+            from id in ids from width in Enumerable.Range(101, 100) select service.Send($"{Routes.Graph}/{id}/picture?width={width}"));
+
+        var busy = answers.Where(answer => answer.StatusCode == HttpStatusCode.ServiceUnavailable).ToList();
+        Assert.NotEmpty(busy);
+        Assert.All(busy, answer => Assert.Equal(TimeSpan.FromSeconds(1), answer.Headers.RetryAfter?.Delta));
+        Assert.All(answers.Except(busy), answer => Assert.Equal(HttpStatusCode.OK, answer.StatusCode));
+        Assert.Equal(HttpStatusCode.OK, (await service.Send($"{Routes.Graph}/{ids[0]}/picture?width=200")).StatusCode);
     }
 
     [Fact]

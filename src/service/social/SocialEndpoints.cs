@@ -7,7 +7,8 @@ internal static class SocialEndpoints
     private const int LargePictureSize = 200;
 
     /// <param name="origin">The service's public address, which the links to pictures start with.</param>
-    public static void Map(WebApplication app, Database database, Func<string> origin)
+    /// <param name="easel">Where the pictures are drawn and kept.</param>
+    public static void Map(WebApplication app, Database database, Easel easel, Func<string> origin)
     {
         app.Post<SignInRequest, SocialSession>(Routes.SignIn, (_, request) => database.Write(sql => People.SignIn(sql, request)));
         app.Post<ResumeRequest, ResumeResult>(Routes.ResumeSignIn, (_, request) => database.Write(sql => People.Resume(sql, request)));
@@ -37,7 +38,8 @@ internal static class SocialEndpoints
             if (context.Request.Query["redirect"] == "false")
                 await context.Response.WriteAsJsonAsync(new { data = new { url } });
             else
-                await context.Send("image/png", Avatar.Draw(id, size));
+                await context.SendPicture(
+                    await easel.Picture($"avatar/{id}/{size}", () => Avatar.Draw(id, size), context.RequestAborted), Easel.Lasting);
         });
 
         static Task<T> AsCaller<T>(HttpContext context, Func<Func<Sql, T>, Task<T>> run, Func<Sql, string, T> work)

@@ -117,6 +117,29 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void A_reloaded_leaderboard_shows_the_pictures_of_the_run_without_fetching_them_again()
+    {
+        for (var i = 0; i < 6; i++)
+            service.AddPlayer($"Pilot {i}", score: 5000 - i * 300);
+        using var run = GameRun.AtHome(options: device);
+        run.Tap("OpenLeaderboard");
+        run.Wait(1);
+        var fetched = Pictures();
+        Assert.Equal(6, fetched.Length);
+
+        run.Tap("RefreshRanks");
+        run.Wait(1);
+        Assert.Equal(fetched, Pictures());
+        Assert.Equal(6, Rows(run).Count(row => row.userPictureImage.Sprite?.Name == "download"));
+
+        string[] Pictures()
+        {
+            lock (gateway.Seen)
+                return [.. gateway.Seen.Where(path => path.StartsWith(Routes.Graph) && path.EndsWith("/picture"))];
+        }
+    }
+
+    [Fact]
     public void The_first_page_ranks_the_league_and_the_own_row_later_pages_and_a_reload_the_default_statistic()
     {
         // The league ranks the pilots the other way round, so that each page tells which statistic it was read from.
