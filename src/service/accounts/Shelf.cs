@@ -17,8 +17,17 @@ internal sealed class Shelf(string name)
     /// </summary>
     private const string Revisions = "revision";
 
-    /// <summary>Characters of an answer that is read and sent in one piece; a larger one is sent a text at a time.</summary>
-    private const int WholeAnswer = 256 << 10;
+    /// <summary>
+    /// Characters of an answer that is read and sent in one piece, as a player's own cloud copy is; a larger one is sent
+    /// a text at a time.
+    /// </summary>
+    private const int WholeAnswer = 64 << 10;
+
+    /// <summary>
+    /// Bytes of a text escaped at a time. The writer asks for room for the worst escape of what it is given, six times its
+    /// length, so a whole text at once would take a buffer of megabytes for each caller.
+    /// </summary>
+    private const int Piece = 16 << 10;
 
     private static readonly string DataMember = Wire.Json.PropertyNamingPolicy!.ConvertName(nameof(DataResult.Data));
 
@@ -47,16 +56,23 @@ internal sealed class Shelf(string name)
         json.WriteStartObject(DataMember);
         foreach (var key in plan.Keys)
         {
-            var value = await database.Read(sql => Revision(sql, plan.Player) == plan.Revision ? ValueOf(sql, plan.Player, key) : null);
-            if (value == null)
+            if (await database.Read(sql => Revision(sql, plan.Player) == plan.Revision ? BytesOf(sql, plan.Player, key) : null) is not { } text)
             {
                 context.Abort();
                 return;
             }
 
-            json.WriteString(key, value);
-            json.Flush();
-            await body.FlushAsync(context.RequestAborted);
+            json.WritePropertyName(key);
+            var start = 0;
+            do
+            {
+                var end = PieceEnd(text, start);
+                json.WriteStringValueSegment(text.AsSpan(start..end), isFinalSegment: end == text.Length);
+                json.Flush();
+                await body.FlushAsync(context.RequestAborted);
+                start = end;
+            }
+            while (start < text.Length);
         }
 
         json.WriteEndObject();
@@ -101,8 +117,19 @@ internal sealed class Shelf(string name)
     private string? Revision(Sql sql, string player) =>
         sql.Text("SELECT CAST(value AS TEXT) FROM entries WHERE player = $1 AND shelf = $2 AND key = $3", player, Revisions, name);
 
-    private string? ValueOf(Sql sql, string player, string key) =>
-        sql.Text("SELECT value FROM entries WHERE player = $1 AND shelf = $2 AND key = $3", player, name, key);
+    /// <summary>The text as its UTF-8 bytes, which take half the room of the text itself.</summary>
+    private byte[]? BytesOf(Sql sql, string player, string key) => sql.Rows(
+        row => row.GetFieldValue<byte[]>(0),
+        "SELECT CAST(value AS BLOB) FROM entries WHERE player = $1 AND shelf = $2 AND key = $3", player, name, key).FirstOrDefault();
+
+    /// <summary>Where the piece of the text from <paramref name="start"/> ends: at a whole character, at most <see cref="Piece"/> bytes on.</summary>
+    private static int PieceEnd(byte[] text, int start)
+    {
+        var end = Math.Min(text.Length, start + Piece);
+        while (end < text.Length && (text[end] & 0xC0) == 0x80)
+            end--;
+        return end;
+    }
 }
 
 /// <summary>What an answer of a shelf holds, as it stood at one commit.</summary>

@@ -31,7 +31,7 @@ internal sealed class Easel
 
     public async Task<Drawn> Picture(string key, Func<byte[]> draw, CancellationToken aborted)
     {
-        if (Find(key) is { } found)
+        if (Kept(key) is { } found)
             return found;
         if (Interlocked.Increment(ref waiting) > ServiceHost.MaxWaiting)
         {
@@ -45,7 +45,7 @@ internal sealed class Easel
             try
             {
                 // Another request may have drawn it meanwhile.
-                return Find(key) ?? Keep(new Drawn(key, draw()));
+                return Kept(key) ?? Keep(new Drawn(key, draw()));
             }
             finally
             {
@@ -58,7 +58,8 @@ internal sealed class Easel
         }
     }
 
-    private Drawn? Find(string key)
+    /// <summary>The picture of the key if it is kept, which marks it as the latest used.</summary>
+    public Drawn? Kept(string key)
     {
         lock (shelf)
         {

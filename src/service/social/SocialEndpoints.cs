@@ -33,13 +33,17 @@ internal static class SocialEndpoints
         app.MapGet(Routes.Graph + "/{id}/picture", async context =>
         {
             var (id, size) = (context.Segment("id"), PictureSize(context.Request.Query));
-            await database.Read(sql => People.Profile(sql, id));
-            var url = $"{origin()}{Routes.Graph}/{id}/picture?width={size}";
-            if (context.Request.Query["redirect"] == "false")
-                await context.Response.WriteAsJsonAsync(new { data = new { url } });
+            var (key, redirects) = ($"avatar/{id}/{size}", context.Request.Query["redirect"] == "false");
+
+            // A player is never deleted, so a picture kept is of one who exists, and is sent with no more ado.
+            var kept = redirects ? null : easel.Kept(key);
+            if (kept == null)
+                await database.Read(sql => People.Profile(sql, id));
+            if (redirects)
+                await context.Response.WriteAsJsonAsync(new { data = new { url = $"{origin()}{Routes.Graph}/{id}/picture?width={size}" } });
             else
                 await context.SendPicture(
-                    await easel.Picture($"avatar/{id}/{size}", () => Avatar.Draw(id, size), context.RequestAborted), Easel.Lasting);
+                    kept ?? await easel.Picture(key, () => Avatar.Draw(id, size), context.RequestAborted), Easel.Lasting);
         });
 
         static Task<T> AsCaller<T>(HttpContext context, Func<Func<Sql, T>, Task<T>> run, Func<Sql, string, T> work)
