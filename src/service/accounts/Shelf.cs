@@ -18,8 +18,8 @@ internal sealed class Shelf(string name)
     private const string Revisions = "revision";
 
     /// <summary>
-    /// Characters of an answer that is read and sent in one piece, as a player's own cloud copy is; a larger one is sent
-    /// a text at a time.
+    /// Bytes of an answer that is read and sent in one piece, as a player's own cloud copy is; a larger one is sent a text
+    /// at a time.
     /// </summary>
     private const int WholeAnswer = 64 << 10;
 
@@ -69,7 +69,8 @@ internal sealed class Shelf(string name)
                 var end = PieceEnd(text, start);
                 json.WriteStringValueSegment(text.AsSpan(start..end), isFinalSegment: end == text.Length);
                 json.Flush();
-                await body.FlushAsync(context.RequestAborted);
+                if ((await body.FlushAsync(context.RequestAborted)) is { IsCompleted: true } or { IsCanceled: true })
+                    return;
                 start = end;
             }
             while (start < text.Length);
@@ -109,7 +110,7 @@ internal sealed class Shelf(string name)
         var (sql, player) = account;
         var sizes = sql.Rows(
             row => (Key: row.GetString(0), Length: row.GetInt64(1)),
-            "SELECT key, length(value) FROM entries WHERE player = $1 AND shelf = $2 ORDER BY key", player, name);
+            "SELECT key, octet_length(value) FROM entries WHERE player = $1 AND shelf = $2 ORDER BY key", player, name);
         var whole = sizes.Sum(entry => entry.Length) <= WholeAnswer ? Read(account, new PlayerRequest()).Data : null;
         return new Plan(player, Revision(sql, player), [.. sizes.Select(entry => entry.Key)], whole);
     }

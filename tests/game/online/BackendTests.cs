@@ -108,7 +108,10 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(("15", "1000"), (own.userPositionText.Text, own.userScoreText.Text));
 
         run.Tap("LeaderboardSignIn");
-        run.Type("Ada\n");
+        run.Type("\u3164\n");
+        run.Wait(1);
+        Assert.Contains(Texts.Get("SignInNameRefused"), run.ShownTexts());
+        run.Type("\bAda\n");
         run.Wait(1);
         run.Tap("RefreshRanks");
         run.Wait(1);
