@@ -213,9 +213,10 @@ public sealed class StrangerTests : IDisposable
     [Fact]
     public async Task PicturesStillToBeDrawnPastTheBoundAreAnswered503()
     {
-        var ids = await Task.WhenAll(Enumerable.Range(0, 10).Select(async i => (await service.Join($"P{i}", 1)).Social.UserId));
+        // 1,200 pictures, none drawn yet, all asked at once: far more than the few painters draw while the rest arrive.
+        var ids = await Task.WhenAll(Enumerable.Range(0, 24).Select(async i => (await service.Join($"P{i}", 1)).Social.UserId));
         var answers = await Task.WhenAll(
-            from id in ids from width in Enumerable.Range(101, 100) select service.Send($"{Routes.Graph}/{id}/picture?width={width}"));
+            from id in ids from width in Enumerable.Range(151, 50) select service.Send($"{Routes.Graph}/{id}/picture?width={width}"));
 
         var busy = answers.Where(answer => answer.StatusCode == HttpStatusCode.ServiceUnavailable).ToList();
         Assert.NotEmpty(busy);
