@@ -43,21 +43,27 @@ public sealed class ServiceHost : IDisposable
     {
         if (publicUrl != null && !IsPublicUrl(publicUrl))
             throw new FormatException($"The public address {publicUrl} must be an http or https address with no query.");
-        Directory.CreateDirectory(dataFolder);
+        CreateFolderForOwnerOnly(dataFolder);
         var path = Path.Combine(dataFolder, "service.db");
         CreateForOwnerOnly(path);
         var database = new Database(path);
         var host = new ServiceHost(Build(urls), database, publicUrl);
         try
         {
+            database.Write(sql =>
+            {
+                Account.ClearStrayAvatars(sql);
+                return 0;
+            }).GetAwaiter().GetResult();
             var files = new SiteFiles(Path.Combine(dataFolder, "service"), logError);
             var origin = () => host.PublicUrl.AbsoluteUri.TrimEnd('/');
             host.app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto });
             host.app.Use((context, next) => Refusal.Answer(context, next, logError));
             host.app.UseRouting();
             BackendEndpoints.Map(host.app, database, files, origin);
-            SocialEndpoints.Map(host.app, database, origin);
-            SiteEndpoints.Map(host.app, files, origin);
+            var easel = new Easel();
+            SocialEndpoints.Map(host.app, database, easel, origin);
+            SiteEndpoints.Map(host.app, files, easel, origin);
             Task.Run(() => host.app.StartAsync()).GetAwaiter().GetResult();
             return host;
         }
@@ -85,6 +91,27 @@ public sealed class ServiceHost : IDisposable
 
     private static bool IsPublicUrl(Uri address) =>
         Wire.IsWebAddress(address.OriginalString, out _) && address is { Query: "", Fragment: "", UserInfo: "" };
+
+    /// <summary>
+    /// The folder holds the database and the operator's files, which every game receives, so only its owner may change
+    /// what lies in it, whatever the umask. A folder that is already there keeps the mode that its owner gave it.
+    /// </summary>
+    private static void CreateFolderForOwnerOnly(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+
+        // The mode given applies only to the last folder, so each missing parent is made on its own.
+        var path = Path.GetFullPath(folder);
+        if (Directory.Exists(path))
+            return;
+        if (Path.GetDirectoryName(path) is { } parent)
+            CreateFolderForOwnerOnly(parent);
+        Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
 
     /// <summary>
     /// The database holds every player's saves and the hashes of their secrets, so only its owner may read it. SQLite

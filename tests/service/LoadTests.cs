@@ -1,5 +1,8 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Vorlakin.Protocol;
 
@@ -127,6 +130,42 @@ public sealed class LoadTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task AFullCloudCopyIsWrittenToItsCallerAsItIsReadAndNeverMixesTwoCommits()
+    {
+        var player = await service.Login();
+        var copy = await Fill(player, "first");
+        var expected = JsonSerializer.Serialize(new DataResult(copy), Wire.Json);
+        Assert.Equal(expected, await (await service.Send(Routes.GetUserData, RunningService.Json(new PlayerRequest()), player.SessionToken))
+            .EnsureSuccessStatusCode().Content.ReadAsStringAsync());
+
+        // A caller that reads a little and then stops: the service can have read only as much of the copy as the buffers
+        // on the way hold, so the copy that changes meanwhile reaches the caller as a broken answer, not as a mix.
+        using var slow = new HttpClient(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (endpoint, cancel) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 16 << 10 };
+                await socket.ConnectAsync(endpoint.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        });
+        var request = new HttpRequestMessage(HttpMethod.Post, new Uri(service.Url, Routes.GetUserData))
+        {
+            Content = RunningService.Json(new PlayerRequest()),
+            Headers = { Authorization = new("Bearer", player.SessionToken) },
+        };
+        using var answer = await slow.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        var body = await answer.Content.ReadAsStreamAsync();
+        var start = new byte[4096];
+        await body.ReadExactlyAsync(start);
+        Assert.StartsWith(expected[..4096], Encoding.UTF8.GetString(start));
+
+        await Fill(player, "second");
+        await Assert.ThrowsAnyAsync<IOException>(() => new StreamReader(body).ReadToEndAsync());
+    }
+
     private static async Task<T> Soon<T>(Task<T> request)
     {
         Assert.Same(request, await Task.WhenAny(request, Task.Delay(Patience)));
@@ -160,6 +199,17 @@ public sealed class LoadTests : IDisposable
         lockFile.CommandText = "BEGIN IMMEDIATE";
         lockFile.ExecuteNonQuery();
         return holder;
+    }
+
+    /// <summary>Fills the player's cloud copy to the bound, with texts that the answer's JSON has to escape.</summary>
+    private async Task<Dictionary<string, string>> Fill(LoginResult player, string mark)
+    {
+        var copy = Enumerable.Range(0, Limits.KeysPerPlayer).ToDictionary(
+            i => $"key{i:D2}",
+            i => (mark + "+/=\"é 🐔\u2028<" + i).PadRight(Limits.ValueLength, (char)('a' + i % 26)));
+        foreach (var few in copy.Chunk(3))
+            await service.Call<Nothing>(Routes.UpdateUserData, new DataUpdate(few.ToDictionary()), player.SessionToken);
+        return copy;
     }
 
     private async Task<Dictionary<string, string>> Data(LoginResult player) =>

@@ -29,9 +29,14 @@ public sealed class RunningService : IDisposable
 
     public void Restart()
     {
-        host.Dispose();
-        host = ServiceHost.StartEmbedded(Folder, Errors.Add, publicUrl);
+        Stop();
+        Start();
     }
+
+    /// <summary>Stops the service, so that its file can be changed from outside as an operator would.</summary>
+    public void Stop() => host.Dispose();
+
+    public void Start() => host = ServiceHost.StartEmbedded(Folder, Errors.Add, publicUrl);
 
     public void WriteFile(string name, string text)
     {

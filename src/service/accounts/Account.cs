@@ -40,9 +40,21 @@ internal sealed record Account(Sql Sql, string Id)
         var socialId = Tokens.Social.OwnerOf(Sql, request.AccessToken);
         if (!request.Force && Sql.Text("SELECT id FROM players WHERE social_id = $1", socialId) is { } holder && holder != Id)
             throw Refusal.Taken("social account");
-        Sql.Run("UPDATE players SET social_id = NULL WHERE social_id = $1", socialId);
+        // An avatar is the picture of its player's social account, so it leaves with that account.
+        Sql.Run("UPDATE players SET social_id = NULL, avatar_url = '' WHERE social_id = $1 AND id <> $2", socialId, Id);
+        Sql.Run("UPDATE players SET avatar_url = '' WHERE id = $1 AND social_id IS NOT $2", Id, socialId);
         Sql.Run("UPDATE players SET social_id = $2 WHERE id = $1", Id, socialId);
     }
+
+    /// <summary>
+    /// Clears each avatar that is not the picture of its player's own social account, such as one that an earlier
+    /// version left behind when another account took that social account. Social ids are digits, which match only
+    /// themselves in the pattern.
+    /// </summary>
+    public static void ClearStrayAvatars(Sql sql) => sql.Run($"""
+        UPDATE players SET avatar_url = '' WHERE avatar_url <> ''
+            AND (social_id IS NULL OR avatar_url NOT LIKE '%{Routes.Graph}/' || social_id || '/picture?type=large')
+        """);
 
     public void SetDisplayName(string name) =>
         Sql.Run("UPDATE players SET display_name = $2 WHERE id = $1", Id, Checks.Name(name, "displayName"));

@@ -24,7 +24,8 @@ internal static class BackendEndpoints
         Ask<LeaderboardRequest, LeaderboardResult>(Routes.GetFriendLeaderboard, Leaderboards.Friends);
         Ask<AroundPlayerRequest, LeaderboardResult>(Routes.GetLeaderboardAround, Leaderboards.Around);
 
-        Ask<PlayerRequest, DataResult>(Routes.GetUserData, Shelf.UserData.Read);
+        app.PostWriting<PlayerRequest>(Routes.GetUserData, (context, request) =>
+            Shelf.UserData.Send(context, database, context.Token(), request));
         Change<DataUpdate>(Routes.UpdateUserData, Shelf.UserData.Update);
         Ask<PlayerRequest, DataResult>(Routes.GetPublisherData, Shelf.PublisherData.Read);
         Change<DataUpdate>(Routes.UpdatePublisherData, Shelf.PublisherData.Update);

@@ -12,7 +12,8 @@ internal static class SiteEndpoints
     private const string OwnAddress = "{service}";
 
     /// <param name="origin">The service's public address, which stands in for <see cref="OwnAddress"/>.</param>
-    public static void Map(WebApplication app, SiteFiles files, Func<string> origin)
+    /// <param name="easel">Where the flags that the operator has no picture of are drawn and kept.</param>
+    public static void Map(WebApplication app, SiteFiles files, Easel easel, Func<string> origin)
     {
         app.MapGet(Routes.Settings, context => SendText(context, "application/json", files.Settings().ToJsonString()));
         app.MapGet(Routes.MoreGames, context => SendText(context, "application/xml", files.ReadText("more-games.xml")));
@@ -40,11 +41,17 @@ internal static class SiteEndpoints
             var code = context.Segment("code").ToUpperInvariant();
             if (code.Length != 2 || !code.All(char.IsAsciiLetterUpper))
                 throw Refusal.NotFound("country");
-            return context.Send("image/png", files.Own("flags", code + ".png") ?? Pennant.Draw(code));
+            // The operator's flag may change at any time; a pennant follows from the code alone.
+            return files.Own("flags", code + ".png") is { } own
+                ? context.SendPicture(new Drawn(code, own), TimeSpan.Zero)
+                : SendPennant(context, code);
         });
 
         app.MapGet(Routes.Media + "/{name}", context =>
             context.Send("application/octet-stream", files.Own("media", context.Segment("name")) ?? throw Refusal.NotFound("file")));
+
+        async Task SendPennant(HttpContext context, string code) => await context.SendPicture(
+            await easel.Picture("flag/" + code, () => Pennant.Draw(code), context.RequestAborted), Easel.Lasting);
 
         Task SendText(HttpContext context, string type, string? text) => text == null
             ? throw Refusal.NotFound("page")

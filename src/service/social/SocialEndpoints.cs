@@ -7,7 +7,8 @@ internal static class SocialEndpoints
     private const int LargePictureSize = 200;
 
     /// <param name="origin">The service's public address, which the links to pictures start with.</param>
-    public static void Map(WebApplication app, Database database, Func<string> origin)
+    /// <param name="easel">Where the pictures are drawn and kept.</param>
+    public static void Map(WebApplication app, Database database, Easel easel, Func<string> origin)
     {
         app.Post<SignInRequest, SocialSession>(Routes.SignIn, (_, request) => database.Write(sql => People.SignIn(sql, request)));
         app.Post<ResumeRequest, ResumeResult>(Routes.ResumeSignIn, (_, request) => database.Write(sql => People.Resume(sql, request)));
@@ -32,12 +33,17 @@ internal static class SocialEndpoints
         app.MapGet(Routes.Graph + "/{id}/picture", async context =>
         {
             var (id, size) = (context.Segment("id"), PictureSize(context.Request.Query));
-            await database.Read(sql => People.Profile(sql, id));
-            var url = $"{origin()}{Routes.Graph}/{id}/picture?width={size}";
-            if (context.Request.Query["redirect"] == "false")
-                await context.Response.WriteAsJsonAsync(new { data = new { url } });
+            var (key, redirects) = ($"avatar/{id}/{size}", context.Request.Query["redirect"] == "false");
+
+            // A player is never deleted, so a picture kept is of one who exists, and is sent with no more ado.
+            var kept = redirects ? null : easel.Kept(key);
+            if (kept == null)
+                await database.Read(sql => People.Profile(sql, id));
+            if (redirects)
+                await context.Response.WriteAsJsonAsync(new { data = new { url = $"{origin()}{Routes.Graph}/{id}/picture?width={size}" } });
             else
-                await context.Send("image/png", Avatar.Draw(id, size));
+                await context.SendPicture(
+                    kept ?? await easel.Picture(key, () => Avatar.Draw(id, size), context.RequestAborted), Easel.Lasting);
         });
 
         static Task<T> AsCaller<T>(HttpContext context, Func<Func<Sql, T>, Task<T>> run, Func<Sql, string, T> work)

@@ -108,12 +108,38 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(("15", "1000"), (own.userPositionText.Text, own.userScoreText.Text));
 
         run.Tap("LeaderboardSignIn");
-        run.Type("Ada\n");
+        run.Type("\u3164\n");
+        run.Wait(1);
+        Assert.Contains(Texts.Get("SignInNameRefused"), run.ShownTexts());
+        run.Type("\bAda\n");
         run.Wait(1);
         run.Tap("RefreshRanks");
         run.Wait(1);
         Scroll(run, -600);
         Assert.Equal(("Ada", "Ada"), (run.TextOf("OwnName"), Rows(run)[^1].userNameText.Text));
+    }
+
+    [Fact]
+    public void A_reloaded_leaderboard_shows_the_pictures_of_the_run_without_fetching_them_again()
+    {
+        for (var i = 0; i < 6; i++)
+            service.AddPlayer($"Pilot {i}", score: 5000 - i * 300);
+        using var run = GameRun.AtHome(options: device);
+        run.Tap("OpenLeaderboard");
+        run.Wait(1);
+        var fetched = Pictures();
+        Assert.Equal(6, fetched.Length);
+
+        run.Tap("RefreshRanks");
+        run.Wait(1);
+        Assert.Equal(fetched, Pictures());
+        Assert.Equal(6, Rows(run).Count(row => row.userPictureImage.Sprite?.Name == "download"));
+
+        string[] Pictures()
+        {
+            lock (gateway.Seen)
+                return [.. gateway.Seen.Where(path => path.StartsWith(Routes.Graph) && path.EndsWith("/picture"))];
+        }
     }
 
     [Fact]

@@ -5,7 +5,16 @@ namespace Vorlakin.Game.Online;
 // Statistics, their leaderboards, and the pictures that go with the rows.
 public sealed partial class BackendManager
 {
+    /// <summary>Enough for the pages that a player scrolls through in a run.</summary>
+    private const int KeptPictures = 256;
+
     private readonly ProfileConstraints _profileConstraints = new(ShowAvatarUrl: true, ShowDisplayName: true, ShowLocations: true);
+
+    /// <summary>
+    /// The pictures downloaded in this run, by address. Every page of a leaderboard shows the same players' again, and the
+    /// service's pictures never change under their address, so each is fetched once.
+    /// </summary>
+    private readonly Dictionary<string, WebRequest> keptPictures = [];
 
     /// <summary>Clears the way for the file copy of a download, names that file, and returns the address to fetch.</summary>
     public static string getCachedWWW(string url, string fileID, out string? fileUrl)
@@ -92,13 +101,18 @@ public sealed partial class BackendManager
         $"GetLeaderboard => Success! (Statistic '{statisticName}', "
         + $"{(friendsOnly ? "Friends" : "Global")}, {page.Rows.Length.Plain()} items found)";
 
-    private static IEnumerator<Wait> IDownloadOrCache(string url, string fileID, Action<WebRequest> callback)
+    private IEnumerator<Wait> IDownloadOrCache(string url, string fileID, Action<WebRequest> callback)
     {
         var address = getCachedWWW(url, fileID, out var file);
-        var download = Web.Get(IsOfService(address) ? address : "");
+        var download = keptPictures.GetValueOrDefault(address) ?? Web.Get(IsOfService(address) ? address : "");
         yield return Wait.For(download);
         callback(download);
-        if (download.Error == null && file != null)
+        if (download.Error != null)
+            yield break;
+        if (keptPictures.Count >= KeptPictures)
+            keptPictures.Clear();
+        keptPictures[address] = download;
+        if (file != null)
             DownloadCache.Write(file, download.Bytes);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class SocialClient
             {
                 (IsInitialized, session) = (true, granted);
                 form.Succeed(new { user_id = granted.UserId });
-            }, _ => form.Fail("OnlineUnreachable"));
+            }, error => form.Fail(error.Code == "InvalidRequest" ? "SignInNameRefused" : "OnlineUnreachable"));
     });
 
     /// <summary>Shows the player's own id, asks for a friend's, and invites that friend.</summary>
