@@ -88,13 +88,17 @@ public static partial class Kit
     /// <summary>
     /// Widens a face where its caption would otherwise shrink or come near its edges, as a longer word of another language
     /// does, and gives it back its own width for a shorter one. It follows the caption's text wherever that comes from.
-    /// A face with a button beside it on one side grows away from that button, so that the gap between them stays. A
-    /// builder that gives the caption a box of its own lays the face out itself, and this leaves it alone.
+    /// A face with a button beside it on one side grows away from that button, so that the gap between them stays, and
+    /// none grows past the edge of the panel or card that it stands on. A builder that gives the caption a box of its
+    /// own lays the face out itself, and this leaves it alone.
     /// </summary>
     private sealed class CaptionFit : Component
     {
         /// <summary>How near another button must stand to count as this one's neighbour.</summary>
         private const float Reach = 40;
+
+        /// <summary>The least room left between a grown face and the edge of what it stands on.</summary>
+        private const float Margin = 24;
 
         private readonly Image face;
         private readonly Label caption;
@@ -121,20 +125,52 @@ public static partial class Kit
                 return;
 
             fitted = (caption.Text, caption.FontSize);
-            var width = MathF.Max(leastWidth, MathF.Ceiling(RoomFor(caption, besides)));
+            var x = Node.LocalPosition.X - shift;
+            var growth = MathF.Max(0, MathF.Ceiling(RoomFor(caption, besides)) - leastWidth);
+            var (left, right) = (HasNeighbour(x, growth, -1), HasNeighbour(x, growth, 1));
+            var side = left == right ? 0 : left ? 1 : -1;
+            if (Ground(x) is ({ } ground, var centre))
+            {
+                // It grows no further than the panel or card that it stands on lets it, less a margin.
+                var (from, to) = (centre - leastWidth / 2 - ground.Box.Left - Margin, ground.Box.Right - Margin - centre - leastWidth / 2);
+                growth = Math.Clamp(side > 0 ? to : side < 0 ? from : 2 * MathF.Min(from, to), 0, growth);
+            }
+
+            var width = leastWidth + growth;
             var inset = MathF.Min(ButtonPadding, CaptionMargin * caption.FontSize);
             face.Size = face.Size with { X = width };
             caption.Size = caption.Size with { X = width - 2 * inset - besides };
-
-            var x = Node.LocalPosition.X - shift;
-            var grown = (width - leastWidth) / 2;
-            var (left, right) = (HasNeighbour(x, grown, -1), HasNeighbour(x, grown, 1));
-            shift = left == right ? 0 : left ? grown : -grown;
+            shift = side * growth / 2;
             Node.LocalPosition = Node.LocalPosition.WithX(x + shift);
         }
 
+        /// <summary>
+        /// The picture that the button stands on, such as its panel or card: one drawn before it at its place, or the
+        /// picture of a node that holds it. Also the button's middle, as that picture measures it.
+        /// </summary>
+        private (Image? Ground, float Centre) Ground(float x)
+        {
+            var (child, place) = (Node, new Vector2(x, Node.LocalPosition.Y));
+            for (var parent = Node.Parent; parent != null; (child, parent) = (parent, parent.Parent))
+            {
+                for (var i = child.SiblingIndex - 1; i >= 0; i--)
+                {
+                    var under = parent[i];
+                    if (under.IsActive && under.Find<Button>() == null && under.Find<Image>() is { } picture
+                        && picture.Box.Contains(place - under.LocalPosition.XY))
+                        return (picture, place.X - under.LocalPosition.X);
+                }
+
+                if (parent.Find<Image>() is { } holder)
+                    return (holder, place.X);
+                place += parent.LocalPosition.XY;
+            }
+
+            return (null, 0);
+        }
+
         /// <summary>Whether another button stands on the same row as this one, within reach of its edge on that side.</summary>
-        private bool HasNeighbour(float x, float grown, int side)
+        private bool HasNeighbour(float x, float growth, int side)
         {
             var (y, height) = (Node.LocalPosition.Y, face.Size.Y);
             foreach (var other in Node.Parent?.Children ?? [])
@@ -142,7 +178,7 @@ public static partial class Kit
                 if (other == Node || !other.IsActive || other.Find<Button>() == null || other.Find<Image>() is not { } look)
                     continue;
                 var (gap, rise) = (side * (other.LocalPosition.X - x) - (leastWidth + look.Size.X) / 2, MathF.Abs(other.LocalPosition.Y - y));
-                if (rise < (height + look.Size.Y) / 2 && gap > -Reach && gap < grown + Reach)
+                if (rise < (height + look.Size.Y) / 2 && gap > -Reach && gap < growth + Reach)
                     return true;
             }
 
