@@ -3,7 +3,8 @@ namespace Vorlakin.Game.Core;
 /// <summary>The entry to endless mode: the best wave, and a row for each milestone with its lucky box.</summary>
 public static class EndlessScreen
 {
-    private static readonly string[] BoxNames = ["CountNormalBox", "CountEpicBox", "SuperRareBox", "MysticBox", "UniqueBox"];
+    /// <summary>The text key of each milestone's box.</summary>
+    internal static readonly string[] BoxNames = ["CountNormalBox", "CountEpicBox", "SuperRareBox", "MysticBox", "UniqueBox"];
 
     public static void Build(Stage stage)
     {

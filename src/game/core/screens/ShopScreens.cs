@@ -41,15 +41,50 @@ public static class ShopScreens
 
         game.sowave = AddFact(sheet.Body, "flag", -250);
         game.rewards = AddFact(sheet.Body, "coin", 250).Tinted(Palette.Gold);
+        AddEndlessGoal(game, sheet);
+    }
+
+    /// <summary>Where an endless run sets out from, and the box that waits at the next milestone, below the start.</summary>
+    private static void AddEndlessGoal(Done_GameController game, Sheet sheet)
+    {
+        const float Width = ItemShelf.Width - 60, Edge = Width / 2 - 40;
+        var goal = sheet.Body.AddCard(Width, 210).Named("EndlessGoal").At(0, -740).Node;
+        goal.AddIcon("results/infinity", 130).At(-Edge + 55, 0);
+        goal.AddLabel("hightestWave", 36, 300, Align.Left).Tinted(Palette.Soft).At(-Edge + 130, 36);
+        var best = goal.AddLabel(null, 68, 300, Align.Left).Tinted(Palette.Gold).At(-Edge + 130, -34);
+        goal.AddBox("kit/round", 6, 150).Tinted(Palette.Night.WithAlpha(0.5f));
+
+        var next = goal.AddChild("Next");
+        var milestone = next.AddLabel(null, 46, 290, Align.Right).At(Edge - 150, 34);
+        var box = next.AddLabel(null, 34, 290, Align.Right).Tinted(Palette.Soft).At(Edge - 150, -32);
+        var picture = next.AddIcon(null, 140).At(Edge - 65, 4);
+        sheet.Root.WhenShown(Show);
+
+        void Show()
+        {
+            goal.SetActive(game.isEndLess);
+            var wave = goal.World.Store.GetInt(Keys.BestWave);
+            best.Says(wave.Plain());
+            var row = Math.Clamp(wave / Done_GameController.WavesPerMilestone, 0, Done_GameController.MilestoneCount);
+            next.SetActive(row < Done_GameController.MilestoneCount);
+            if (row == Done_GameController.MilestoneCount)
+                return;
+            milestone.Localize("wave" + ((row + 1) * Done_GameController.WavesPerMilestone).Plain());
+            box.Localize(EndlessScreen.BoxNames[row]);
+            picture.Sprite = Kit.Icon("rewards/box" + row.Plain());
+        }
     }
 
     private static void AddDifficulty(Done_GameController game, int difficulty)
     {
         var (key, hue) = Difficulties[difficulty];
-        var place = game.groupDificulty.AddChild("Difficulty", (difficulty - 1) * 340, 0);
-        game.BtnDifficulty[difficulty] = place.AddBox("kit/round", 326, 138).Tinted(Color.White).At(0, -6).Hidden().Node;
+        var place = game.groupDificulty.AddChild("Difficulty", (difficulty - 1) * 335, 0);
+        var ring = place.AddBox("kit/round", 326, 138).Tinted(Color.White).At(0, -6).Hidden();
+        game.BtnDifficulty[difficulty] = ring.Node;
 
-        var button = place.AddButton("Difficulty" + difficulty.Plain(), key, hue, 306, 106, "star-white").Sounding("ui/toggle");
+        var button = place.AddButton("Difficulty" + difficulty.Plain(), key, hue, 290, 106, "star-white").Sounding("ui/toggle");
+        // The button is as wide as its name asks, and the ring of the chosen one goes round it.
+        ring.Node.WhenShown(() => ring.Size = ring.Size with { X = button.Node.Get<Image>().Size.X + 20 });
         button.OnClick(() => game.DifficultySetting(difficulty));
         game.StarOnBtn[difficulty] = button.Look.Icon!;
         game.colorStar[difficulty] = Palette.Deep.WithAlpha(0.75f);

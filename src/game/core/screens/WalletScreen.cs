@@ -18,6 +18,8 @@ public static class WalletScreen
         game.ShopBtnFAQ = shop.At(185, -290);
         var free = shop.Parent!.AddButton("NotEnoughGoldFree", "FreeLuckyBox", Hue.Blue, 350, icon: "gift").At(-185, -290);
         game.FreeBtnFAQ = free.Hides(game.buymore1).OnClick(() => game.freeRewards?.Show()).Node;
+        // The two stay side by side in the middle, however wide their words make them.
+        shop.Parent!.Add(new Flow(free.Node.Get<Image>(), shop.Get<Image>()) { Gap = 30 });
     }
 
     private static Label AddCounter(Done_GameController game, Node counter, string icon, float width, int shopTab)
@@ -32,7 +34,7 @@ public static class WalletScreen
     private static Node AddShortage(Stage stage, string name, string messageKey, string icon, out Node shopButton)
     {
         var game = stage.Game;
-        var sheet = stage.Canvas.AddPopup(name, "Wallet.NotEnough", 840, order: Orders.Popup + 50);
+        var sheet = stage.Canvas.AddPopup(name, "Wallet.NotEnough", 840, 940, order: Orders.Popup + 50);
         sheet.Body.AddBox("kit/glow", 380, 380).Tinted(Palette.Edge).At(0, 170);
         sheet.Body.AddIcon(icon, 220).At(0, 170).With(new Sway { rock = 4 });
         sheet.Body.AddLabel(messageKey, 48, 740).At(0, -20);

@@ -3,7 +3,7 @@ namespace Vorlakin.Game.Ui;
 /// <summary>Builds the boss select: the boss on show, a row of all fifteen, and a row for each difficulty.</summary>
 public static class BossScreen
 {
-    private const float RowWidth = 960, RowHeight = 196, ListWindow = 840, ListCell = 120, StandWidth = 740;
+    private const float RowWidth = 960, RowHeight = 222, ListWindow = 840, ListCell = 120, StandWidth = 740;
 
     public static void Build(Stage stage, Node menus)
     {
@@ -13,7 +13,7 @@ public static class BossScreen
         screen.Close.OnClick(() => game.menu_home.Show());
         screen.Root.WhenShown(() => game.TitleCoinAndGem.Show()).WhenShown(menu.OpenBoss);
 
-        screen.Body.AddRays(620, Palette.Edge.WithAlpha(0.5f)).At(0, 350);
+        screen.Body.AddRays(680, Palette.Edge.WithAlpha(0.5f)).At(0, 350);
         var stand = screen.Body.AddSnapList("Stand", StandWidth, 560, StandWidth).At(0, 330);
         menu.chosenBoss = stand.OnPage(_ => menu.MoveByDragBoss());
         menu.typeboss_2_type = [.. Enumerable.Range(0, menu.total_num_boss).Select(boss => AddEntry(stand.Content.AddChild("Page"), boss))];
@@ -31,7 +31,7 @@ public static class BossScreen
         for (var boss = 0; boss < menu.total_num_boss; boss++)
             AddListButton(menu, boss);
 
-        var rows = screen.Body.AddChild("Difficulties", 0, -250);
+        var rows = screen.Body.AddChild("Difficulties", 0, -272);
         (menu.start1, menu.coin1, menu.FirstBonus[0]) = AddRow(rows, 0, "EaseInGame", Hue.Green, menu.Press_Easy);
         (menu.start2, menu.coin2, menu.FirstBonus[1]) = AddRow(rows, 1, "MediumInGame", Hue.Orange, menu.PressMedium);
         (menu.start3, menu.coin3, menu.FirstBonus[2]) = AddRow(rows, 2, "HardInGame", Hue.Red, menu.PressHard);
@@ -58,7 +58,8 @@ public static class BossScreen
     private static void AddListButton(UIcontroler menu, int boss)
     {
         var button = menu.listBtnBoss.AddButton("BossButton" + boss.Plain(), null, Hue.Violet, 104, 104).At((boss - menu.total_num_boss / 2) * ListCell, 0);
-        button.Caption.Says((boss + 1).Plain());
+        // A smaller figure keeps the two-digit buttons in their cells.
+        (button.Caption.FontSize, button.Caption.Text) = (40, (boss + 1).Plain());
         var selected = button.Node.AddBox("kit/ring", 124, 124).Tinted(Palette.Gold).Node.Hide();
         selected.SiblingIndex = 0;
         button.OnClick(() => menu.Chon_Boss(boss));
@@ -66,13 +67,13 @@ public static class BossScreen
 
     private static (Node Star, Label Reward, Node FirstClear) AddRow(Node rows, int index, string key, Hue hue, Action start)
     {
-        var row = rows.AddCard(RowWidth, RowHeight - 16).At(0, -index * RowHeight).With(new PopIn { delay = 0.05f * index }).Node;
-        row.AddIcon("star-empty", 120).At(-390, 0);
-        var star = row.AddIcon("star", 120).At(-390, 0).Node;
-        var reward = row.AddAmount("coin", 46, 320);
-        reward.Node.Parent!.At(-110, -22);
-        var firstClear = row.AddLabel("boss.first", 32, 320).Tinted(Palette.Green).At(-110, 46).Node;
-        row.AddButton("Start" + key, key, hue, 330, 130).At(285, 0).OnClick(start);
+        var row = rows.AddCard(RowWidth, RowHeight - 18).At(0, -index * RowHeight).With(new PopIn { delay = 0.05f * index }).Node;
+        row.AddIcon("star-empty", 140).At(-385, 0);
+        var star = row.AddIcon("star", 140).At(-385, 0).Node;
+        var reward = row.AddAmount("coin", 52, 340);
+        reward.Node.Parent!.At(-100, -26);
+        var firstClear = row.AddLabel("boss.first", 34, 340).Tinted(Palette.Green).At(-100, 50).Node;
+        row.AddButton("Start" + key, key, hue, 340, 140).At(280, 0).OnClick(start);
         return (star, reward, firstClear);
     }
 }

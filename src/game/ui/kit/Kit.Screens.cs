@@ -42,10 +42,13 @@ public static partial class Kit
             root.Order = order;
             root.AddShade();
             var body = root.AddPanel(width, height).Named("Body").With(new PopIn()).Node;
-            // A close button needs the corner, so the ribbon's tails then stay inside the panel, clear of it.
-            var title = body.AddRibbon(titleKey, closable ? width - 170 : MathF.Min(width + 100, View.Width - 30));
+            // A close button needs the corner, so the ribbon's tails then stay inside the panel, clear of it; a long title
+            // may take them as far as the button.
+            var closeX = MathF.Min(width / 2 - 6, 470);
+            var widest = MathF.Min(width + 100, View.Width - 30);
+            var title = body.AddRibbon(titleKey, closable ? width - 170 : widest, closable ? 2 * (closeX - 60) : widest);
             title.Node.Parent!.At(0, height / 2 - 10);
-            var close = body.AddIconButton(name + "Close", "close", Hue.Red, 100).At(MathF.Min(width / 2 - 6, 470), height / 2 + 62);
+            var close = body.AddIconButton(name + "Close", "close", Hue.Red, 100).At(closeX, height / 2 + 62);
             close.Sounding("ui/close").Hides(root).Node.SetActive(closable);
             return new Sheet(root, body, title, close);
         }
@@ -71,7 +74,7 @@ public static partial class Kit
             root.Order = order;
             root.AddSky();
             var body = root.AddChild("Body").Add(new PopIn { fromScale = 1, fromOffset = new Vector2(0, -70) }).Node;
-            var title = root.AddRibbon(titleKey, 900);
+            var title = root.AddRibbon(titleKey, 900, (View.Width - 30) / 0.86f);
             title.Node.Parent!.At(0, 712).Scaled(0.86f).Add(new PopIn());
             return new Sheet(root, body, title, root.AddBackButton(name + "Back").Hides(root));
         }

@@ -102,9 +102,18 @@ public static partial class Kit
         /// <summary>A sunken dark area on a panel.</summary>
         public Image AddWell(float width, float height) => parent.AddBox("kit/well", width, height);
 
-        /// <summary>The orange title ribbon, 200 high. Returns the title; the ribbon is its node's parent.</summary>
-        public Label AddRibbon(string? key, float width = 960) =>
-            parent.AddBox("kit/ribbon", width, 200).Node.AddLabel(key, 72, width - 290).At(0, 12);
+        /// <summary>
+        /// The orange title ribbon, 200 high. Returns the title; the ribbon is its node's parent. Up to
+        /// <paramref name="widest"/>, the ribbon grows where its title would otherwise shrink.
+        /// </summary>
+        public Label AddRibbon(string? key, float width = 960, float widest = 0)
+        {
+            var ribbon = parent.AddBox("kit/ribbon", width, 200);
+            var title = ribbon.Node.AddLabel(key, 72, width - RibbonTails).At(0, 12);
+            if (widest > width)
+                ribbon.Node.Add(new RibbonFit(ribbon, title, width, widest));
+            return title;
+        }
 
         /// <summary>A dark row with a caption on the left. Returns the value on the right; the row is its node's parent.</summary>
         public Label AddRow(string? key, float width = 740, string? icon = null, float height = 100)
@@ -170,9 +179,34 @@ public static partial class Kit
             parent.AddChild(Path.GetFileName(sprite?.Name) ?? "Picture").Add(new Image(sprite) { BlocksPointer = false });
     }
 
+    /// <summary>The width of a ribbon's folded ends, which its title keeps off.</summary>
+    private const float RibbonTails = 290;
+
     private static Image Blocking(this Image image)
     {
         image.BlocksPointer = true;
         return image;
+    }
+
+    private sealed class RibbonFit(Image ribbon, Label title, float leastWidth, float widest) : Component
+    {
+        private string fitted = "";
+
+        protected override void OnActivate()
+        {
+            fitted = "";
+            OnLateStep();
+        }
+
+        protected override void OnLateStep()
+        {
+            if (fitted == title.Text)
+                return;
+
+            fitted = title.Text;
+            var width = Math.Clamp(MathF.Ceiling(title.FullWidth + RibbonTails + title.FontSize / 2), leastWidth, widest);
+            ribbon.Size = ribbon.Size with { X = width };
+            title.Size = title.Size with { X = width - RibbonTails };
+        }
     }
 }

@@ -6,7 +6,13 @@ namespace Vorlakin.Game.Ui;
 /// </summary>
 public static class CoinShopScreen
 {
-    private const float Width = 980, RowHeight = 200;
+    private const float Width = 980, CardWidth = 470, CardHeight = 660, CardGap = 24;
+
+    /// <summary>Where a card's button stands, under its picture, words and amount.</summary>
+    private const float ButtonY = -235;
+
+    /// <summary>The middle of the room between the tabs and the foot of the screen, where each page stands centred.</summary>
+    private const float PageCentre = -215;
 
     /// <summary>Gems for gold: a bigger trade pays a little more for each gem.</summary>
     private static readonly (int Gems, int Gold)[] Trades = [(10, 2_000), (50, 11_000), (100, 24_000)];
@@ -32,24 +38,24 @@ public static class CoinShopScreen
         var normal = screen.Body.AddChild("Tabs", 0, Kit.ScreenTop - 60);
         var pressed = screen.Body.AddChild("ChosenTabs", 0, Kit.ScreenTop - 60);
         (menu.groupBtnCoinShop, menu.groupBTNCoinShop2) = (normal, pressed);
-        var tabWidth = Width / tabs.Length;
         foreach (var (index, key) in tabs.Index())
         {
-            var x = (index - (tabs.Length - 1) / 2f) * tabWidth;
             // The tabs' own faces, so that a long name keeps the whole width.
-            var face = normal.AddBox("kit/button-blue", tabWidth - 12, 110).At(x, 0);
-            face.Node.AddLabel(key, 42, tabWidth - 30).At(0, 4);
+            var face = normal.AddBox("kit/button-blue", 0, 110);
+            face.Node.AddLabel(key, 42).At(0, 4);
             face.AsButton("ShopTab" + index.Plain()).OnClick(() => menu.Press_three_btn(index));
-            pressed.AddBox("kit/button-orange", tabWidth - 12, 110).At(x, 0).Node.AddLabel(key, 42, tabWidth - 30).At(0, 4);
+            pressed.AddBox("kit/button-orange", 0, 110).Node.AddLabel(key, 42).At(0, 4);
         }
 
-        var top = Kit.ScreenTop - 240;
+        // The tabs take a little more than the pages' width, so that the longer names keep their size.
+        normal.Spreading(Width + 30, 10);
+        pressed.Spreading(Width + 30, 10);
         menu.threeGroupCoinShop =
         [
-            AddGoldPage(screen.Body, top, game, economy),
-            AddItemPage(screen.Body, top, game),
-            AddBonusPage(screen.Body, top, menu),
-            AddGemPage(screen.Body, top, economy),
+            AddGoldPage(screen.Body, game, economy),
+            AddItemPage(screen.Body, game),
+            AddBonusPage(screen.Body, menu),
+            AddGemPage(screen.Body, economy),
         ];
         foreach (var (index, page) in menu.threeGroupCoinShop.Index())
         {
@@ -62,16 +68,23 @@ public static class CoinShopScreen
         BuildFreeRewards(stage, menus);
     }
 
-    private static Node AddPage(Node body, string name, float top) => body.AddGrid(Width, RowHeight, columns: 1, name).At(0, top);
-
-    private static Node AddGoldPage(Node body, float top, Done_GameController game, watchtoEarnCoins economy)
+    /// <summary>A page of offer cards, two to a row, whose block stands centred on <paramref name="centre"/>.</summary>
+    private static Node AddPage(Node body, string name, float centre = PageCentre)
     {
-        var page = AddPage(body, "GoldPage", top);
-        economy.ShowCoinShop = AddVideoRow(page, "ShopCoinsVideo", "coins", "shop.video.gold", VideoReward.ShopCoins, economy.ShopCoins);
+        var page = body.AddGrid(CardWidth + CardGap, CardHeight + CardGap, columns: 2, name).At(0, centre);
+        page.Get<Grid>().Pivot = new Vector2(0.5f);
+        return page;
+    }
+
+    private static Node AddGoldPage(Node body, Done_GameController game, watchtoEarnCoins economy)
+    {
+        var page = AddPage(body, "GoldPage");
+        economy.ShowCoinShop = AddVideoCard(page, "ShopCoinsVideo", "coins", "shop.video.gold", VideoReward.ShopCoins, economy.ShopCoins);
         foreach (var (gems, gold) in Trades)
         {
-            var row = AddRow(page, "coins", gold.Grouped(), "shop.trade");
-            var button = row.AddPriceButton($"Trade{gems.Plain()}", "shop.buy", "gem", Hue.Green, 290, 150).At(300, 0);
+            var card = AddCard(page, "coins", "shop.trade");
+            card.Amount.Says(gold.Grouped());
+            var button = card.Node.AddPriceButton($"Trade{gems.Plain()}", "shop.buy", "gem", Hue.Green, 300, 150).At(0, ButtonY);
             button.Price.Text = gems.Plain();
             button.OnClick(() => Pay(game, Keys.Gem, gems, () => Earn_gift.Earn(Keys.Gold, gold), game.buymore2));
         }
@@ -80,17 +93,20 @@ public static class CoinShopScreen
     }
 
     /// <summary>Single units of every item, into stock, at the pre-play shop's prices. Buying chooses nothing for a play.</summary>
-    private static Node AddItemPage(Node body, float top, Done_GameController game)
+    private static Node AddItemPage(Node body, Done_GameController game)
     {
         const int Columns = 4;
-        var page = body.AddGrid(Width / Columns, 300, Columns, "ItemPage").At(0, top + 20);
+        const float Cell = Width / Columns, Height = 410;
+        var page = body.AddGrid(Cell, Height + 20, Columns, "ItemPage").At(0, PageCentre);
+        page.Get<Grid>().Pivot = new Vector2(0.5f);
         for (var item = 0; item < Items.Count; item++)
         {
             var index = item;
-            var card = page.AddCard(Width / Columns - 14, 286).Node;
-            card.AddIcon(null, 110).At(0, 70).Sprite = Items.IconOf(item);
-            var stock = card.AddLabel(null, 36, 200).Tinted(Palette.Soft).At(0, 2);
-            var buy = card.AddPriceButton("BuyItem" + item.Plain(), "shop.buy", "coin", Hue.Green, 220, 110).At(0, -84);
+            var card = page.AddCard(Cell - 14, Height).Node;
+            card.AddIcon(null, 150).At(0, 105).Sprite = Items.IconOf(item);
+            ItemShelf.AddName(card, item, 34, Cell - 50).At(0, 4);
+            var stock = card.AddLabel(null, 36, 200).Tinted(Palette.Soft).At(0, -46);
+            var buy = card.AddPriceButton("BuyItem" + item.Plain(), "shop.buy", "coin", Hue.Green, 210, 120).At(0, -130);
             buy.Price.Text = Items.PriceOf(item).Grouped();
             card.WhenShown(ShowStock);
             buy.OnClick(() => Pay(game, Keys.Gold, Items.PriceOf(index), () => Earn_gift.Earn(Keys.Present(index), 1), game.buymore1))
@@ -102,9 +118,9 @@ public static class CoinShopScreen
         return page;
     }
 
-    private static Node AddBonusPage(Node body, float top, UIcontroler menu)
+    private static Node AddBonusPage(Node body, UIcontroler menu)
     {
-        var page = AddPage(body, "BonusPage", top);
+        var page = AddPage(body, "BonusPage");
         menu.ImageOflike = AddOnce(page, "Like", "like", 40, "shop.like", MenuKeys.LikePaid, menu.Dalike);
         menu.ImageOflikepage = AddOnce(page, "FanPage", "friends", 1000, "shop.fans", MenuKeys.FanPagePaid, menu.LikeDienDan);
         return page;
@@ -112,7 +128,9 @@ public static class CoinShopScreen
         // A reward paid once: its button stays, greyed, once it has paid.
         static Node AddOnce(Node page, string name, string icon, int gold, string key, string paidKey, Action pay)
         {
-            var button = AddRow(page, icon, gold.Grouped(), key).AddButton(name, "shop.claim", Hue.Green, 290, 130).At(300, 0);
+            var card = AddCard(page, icon, key);
+            card.Amount.Says(gold.Grouped());
+            var button = card.Node.AddButton(name, "shop.claim", Hue.Green, 300, 130).At(0, ButtonY);
             button.Sounding(null).OnClick(pay).OnClick(Refresh);
             button.Node.WhenShown(Refresh);
             return button.Node.AddBadge();
@@ -121,11 +139,16 @@ public static class CoinShopScreen
         }
     }
 
-    private static Node AddGemPage(Node body, float top, watchtoEarnCoins economy)
+    private static Node AddGemPage(Node body, watchtoEarnCoins economy)
     {
-        var page = AddPage(body, "GemPage", top);
-        economy.ShowGemShop = AddVideoRow(page, "ShopGemsVideo", "gems", "shop.video.gems", VideoReward.ShopGems, economy.ShopGems);
-        page.AddParagraph("shop.gems.note", Width - 80, RowHeight - 40, 38).Tinted(Palette.Soft);
+        // One offer, shown larger, over rays, with the note beneath it, all centred together.
+        const float NoteHeight = 130, Scale = 1.35f;
+        var page = body.AddChild("GemPage", 0, PageCentre);
+        var rays = page.AddRays(1000, Palette.Edge.WithAlpha(0.45f)).Node;
+        economy.ShowGemShop = AddVideoCard(page, "ShopGemsVideo", "gems", "shop.video.gems", VideoReward.ShopGems, economy.ShopGems);
+        page[1].At(0, (NoteHeight + CardGap) / 2).Scaled(Scale);
+        rays.At(0, page[1].LocalPosition.Y + 190 * Scale);
+        page.AddParagraph("shop.gems.note", Width - 80, NoteHeight, 40).Tinted(Palette.Soft).At(0, -(CardHeight * Scale + CardGap) / 2);
         return page;
     }
 
@@ -133,33 +156,35 @@ public static class CoinShopScreen
     private static void BuildFreeRewards(Stage stage, Node menus)
     {
         var (game, economy) = (stage.Game, stage.Economy);
-        var sheet = menus.AddPopup("FreeRewards", "home.free", 640, 1000);
-        var rows = sheet.Body.AddGrid(Width - 60, RowHeight, columns: 1).At(0, 180);
-        economy.ShowCoinFree = AddVideoRow(rows, "FreeCoinsVideo", "coins", "shop.video.gold", VideoReward.FreeCoins, economy.FreeCoins);
-        economy.ShowGemFree = AddVideoRow(rows, "FreeGemsVideo", "gems", "shop.video.gems", VideoReward.FreeGems, economy.FreeGems);
+        var sheet = menus.AddPopup("FreeRewards", "home.free", CardHeight + 200, 1040);
+        var cards = sheet.Body.AddGrid(CardWidth + CardGap, CardHeight, columns: 2).At(0, -60);
+        cards.Get<Grid>().Pivot = new Vector2(0.5f);
+        economy.ShowCoinFree = AddVideoCard(cards, "FreeCoinsVideo", "coins", "shop.video.gold", VideoReward.FreeCoins, economy.FreeCoins);
+        economy.ShowGemFree = AddVideoCard(cards, "FreeGemsVideo", "gems", "shop.video.gems", VideoReward.FreeGems, economy.FreeGems);
         game.freeRewards = sheet.Root;
         stage.Home.AddEntry(HomeEntry.FreeRewards).Shows(sheet.Root);
     }
 
-    private static Label AddVideoRow(Node page, string name, string icon, string key, int reward, Cooldown cooldown)
+    /// <summary>An offer paid for with a video, and then with a wait whose countdown shows over its button.</summary>
+    private static Label AddVideoCard(Node page, string name, string icon, string key, int reward, Cooldown cooldown)
     {
-        var row = page.AddCard(Width - 60, RowHeight - 16).Node;
-        row.AddIcon(icon, 130).At(-370, 0);
-        row.AddLabel(key, 38, 380, Align.Left).Tinted(Palette.Soft).At(-290, 36);
-        var amount = row.AddLabel(null, 52, 380, Align.Left).Tinted(Palette.Gold).At(-290, -30);
-        var button = cooldown.Button = row.AddButton(name, "UpgradeByVideo", Hue.Blue, 300, 140, "video").At(300, 0);
-        cooldown.Countdown = row.AddLabel(null, 40, 300, Align.Right).Named(name + "Countdown").Tinted(Palette.Cyan).At(-40, -30);
+        var card = AddCard(page, icon, key);
+        var button = cooldown.Button = card.Node.AddButton(name, "UpgradeByVideo", Hue.Blue, 300, 124, "video").At(0, ButtonY);
+        cooldown.Countdown = card.Node.AddLabel(null, 38, CardWidth - 60).Named(name + "Countdown").Tinted(Palette.Cyan).At(0, -118);
         button.OnClick(() => ZK_Interface.Current.ShowVideoAd(reward));
-        return amount;
+        return card.Amount;
     }
 
-    private static Node AddRow(Node page, string icon, string amount, string key)
+    /// <summary>A card with a big picture, what it offers and its amount, over room for its button.</summary>
+    private static (Node Node, Label Amount) AddCard(Node page, string icon, string key)
     {
-        var row = page.AddCard(Width - 60, RowHeight - 16).Node;
-        row.AddIcon(icon, 130).At(-370, 0);
-        row.AddLabel(key, 38, 380, Align.Left).Tinted(Palette.Soft).At(-290, 36);
-        row.AddLabel(null, 52, 380, Align.Left).Tinted(Palette.Gold).At(-290, -30).Says(amount);
-        return row;
+        var card = page.AddCard(CardWidth, CardHeight).Node;
+        card.AddBox("kit/glow", 300, 300).Tinted(Palette.Edge.WithAlpha(0.6f)).At(0, 190);
+        card.AddIcon(icon, 200).At(0, 190);
+        var caption = card.AddLabel(key, 38, CardWidth - 50).Tinted(Palette.Soft).At(0, 30);
+        (caption.Size, caption.Wraps) = (new Vector2(CardWidth - 50, 100), true);
+        var amount = card.AddLabel(null, 64, CardWidth - 60).Tinted(Palette.Gold).At(0, -52);
+        return (card, amount);
     }
 
     private static void Pay(Done_GameController game, string currency, int price, Action grant, Node shortage)
