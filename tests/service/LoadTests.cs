@@ -141,19 +141,31 @@ public sealed class LoadTests : IDisposable
     {
         const long Bound = 64 << 20;
         var player = await service.Login();
+        var crowd = await Task.WhenAll(Enumerable.Range(0, 90).Select(_ => service.Login()));
         DataUpdate[] saves = [Save('a'), Save('b')];
         using var stop = new CancellationTokenSource();
         var reading = Task.Run(() => OverlappingReads(stop.Token));
-
         var longest = 0L;
-        for (var i = 0; i < 100; i++)
+        var watching = Task.Run(async () =>
         {
+            for (; !stop.IsCancellationRequested; await Task.Delay(5))
+                longest = Math.Max(longest, Journal());
+        });
+
+        for (var i = 0; i < 100; i++)
             await service.Call<Nothing>(Routes.UpdateUserData, saves[i % 2], player.SessionToken);
-            longest = Math.Max(longest, Journal());
+
+        // Uploads that have queued up together share a batch, which would write all of them in one commit.
+        Task[] queued;
+        using (HoldWrites())
+        {
+            queued = [.. crowd.Select(other => service.Call<Nothing>(Routes.UpdateUserData, saves[0], other.SessionToken))];
+            await Task.Delay(1000);
         }
 
+        await Task.WhenAll(queued);
         stop.Cancel();
-        await reading;
+        await Task.WhenAll(reading, watching);
         for (var i = 0; i < 20; i++)
             await service.Call<Nothing>(Routes.UpdateUserData, saves[i % 2], player.SessionToken);
 

@@ -123,36 +123,44 @@ internal sealed class Database : IDisposable
     {
         foreach (var first in writes.GetConsumingEnumerable())
         {
-            Commit(sql, first).ForEach(job => job.Finish());
-            KeepJournalShort(sql);
+            List<Job> batch = [first];
+            while (batch.Count < MaxBatch && writes.TryTake(out var next))
+                batch.Add(next);
+            for (var done = 0; done < batch.Count;)
+            {
+                done = Commit(sql, batch, done);
+                KeepJournalShort(sql);
+            }
         }
     }
 
-    /// <summary>Runs the job and those that come to wait behind it in one transaction, each under a savepoint of its own.</summary>
-    private List<Job> Commit(Sql sql, Job first)
+    /// <summary>
+    /// Runs the jobs of a batch from <paramref name="from"/> on in one transaction, each under a savepoint of its own, and
+    /// answers them once it is committed. A batch that makes the journal outgrow its limit is committed in parts: returns
+    /// where the next part begins.
+    /// </summary>
+    private int Commit(Sql sql, List<Job> batch, int from)
     {
-        List<Job> batch = [first];
+        var to = from;
         try
         {
             if (sql.IsInTransaction)
                 sql.Run("ROLLBACK");
             sql.Run("BEGIN");
-            Attempt(sql, first);
-            while (batch.Count < MaxBatch && JournalLength() < JournalLimit && writes.TryTake(out var next))
-            {
-                batch.Add(next);
-                Attempt(sql, next);
-            }
-
+            do
+                Attempt(sql, batch[to++]);
+            while (to < batch.Count && JournalLength() < JournalLimit);
             sql.Run("COMMIT");
         }
         catch (Exception failure)
         {
             // What is left of the transaction is rolled back before the next one begins.
-            batch.ForEach(job => job.Failure = failure);
+            to = batch.Count;
+            batch[from..to].ForEach(job => job.Failure = failure);
         }
 
-        return batch;
+        batch[from..to].ForEach(job => job.Finish());
+        return to;
     }
 
     private static void Attempt(Sql sql, Job job)
