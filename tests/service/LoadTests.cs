@@ -94,7 +94,9 @@ public sealed class LoadTests : IDisposable
             await Task.Delay(500);
             hangUp.Cancel();
             await Assert.ThrowsAnyAsync<OperationCanceledException>(() => dropped);
-            await Task.Delay(500);
+
+            // Long enough for the service to see the connection close, which nothing answers.
+            await Task.Delay(1000);
         }
 
         Assert.Equal(HttpStatusCode.OK, await first);
