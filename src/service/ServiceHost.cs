@@ -46,7 +46,7 @@ public sealed class ServiceHost : IDisposable
         CreateFolderForOwnerOnly(dataFolder);
         var path = Path.Combine(dataFolder, "service.db");
         CreateForOwnerOnly(path);
-        var database = new Database(path);
+        var database = new Database(path, logError);
         var host = new ServiceHost(Build(urls), database, publicUrl);
         try
         {

@@ -82,6 +82,145 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
+    public async Task AnUploadWhoseCallerHungUpIsNeverWritten()
+    {
+        var (held, gone) = (await service.Login(), await service.Login());
+        Task<HttpStatusCode> first;
+        using (HoldWrites())
+        {
+            // The first upload is taken up and held; the second waits behind it until its game gives up.
+            first = service.StatusOf(Routes.UpdateUserData, new DataUpdate(new() { ["Int"] = "kept" }), held.SessionToken);
+            await Task.Delay(200);
+            using var hangUp = new CancellationTokenSource();
+            var dropped = service.Send(
+                Routes.UpdateUserData, RunningService.Json(new DataUpdate(new() { ["Int"] = "dropped" })), gone.SessionToken, hangUp.Token);
+            await Task.Delay(500);
+            hangUp.Cancel();
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(() => dropped);
+
+            // Long enough for the service to see the connection close, which nothing answers.
+            await Task.Delay(1000);
+        }
+
+        Assert.Equal(HttpStatusCode.OK, await first);
+        Assert.Equal("kept", (await Data(held))["Int"]);
+        Assert.Empty(await Data(gone));
+    }
+
+    [Fact]
+    public async Task AReadStopsWhenItsCallerHangsUpAndOneStillWaitingNeverStarts()
+    {
+        using var database = new Database(Path.Combine(service.Folder, "alone.db"));
+        using var release = new ManualResetEventSlim();
+        var busy = Enumerable.Range(0, Database.Readers).Select(_ => database.Read(_ => release.Wait(Patience))).ToArray();
+
+        using var waiting = new CancellationTokenSource();
+        var ran = false;
+        var queued = database.Read(_ => ran = true, waiting.Token);
+        waiting.Cancel();
+        release.Set();
+        await Task.WhenAll(busy);
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => Soon(queued));
+        Assert.False(ran);
+
+        using var running = new CancellationTokenSource();
+        using var started = new ManualResetEventSlim();
+        var endless = database.Read(
+            sql =>
+            {
+                started.Set();
+                return sql.Count("WITH RECURSIVE up(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM up) SELECT count(*) FROM up");
+            },
+            running.Token);
+        Assert.True(started.Wait(Patience));
+        running.Cancel();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => Soon(endless));
+
+        // The readers go on with the next reads as if nothing had happened.
+        var after = await Task.WhenAll(Enumerable.Range(0, 2 * Database.Readers).Select(_ => database.Read(sql => sql.Count("SELECT 7"))));
+        Assert.All(after, seven => Assert.Equal(7, seven));
+    }
+
+    [Fact]
+    public async Task TheJournalStaysShortAndShrinksBackBesideReadsThatNeverAllPause()
+    {
+        const long Bound = 64 << 20;
+        var player = await service.Login();
+        var crowd = await Task.WhenAll(Enumerable.Range(0, 90).Select(_ => service.Login()));
+        DataUpdate[] saves = [Save('a'), Save('b')];
+        using var stop = new CancellationTokenSource();
+        var reading = Task.Run(() => OverlappingReads(stop.Token));
+        var longest = 0L;
+        var watching = Task.Run(async () =>
+        {
+            for (; !stop.IsCancellationRequested; await Task.Delay(5))
+                longest = Math.Max(longest, Journal());
+        });
+
+        for (var i = 0; i < 100; i++)
+            await service.Call<Nothing>(Routes.UpdateUserData, saves[i % 2], player.SessionToken);
+
+        // Uploads that have queued up together share a batch, which would write all of them in one commit.
+        Task[] queued;
+        using (HoldWrites())
+        {
+            queued = [.. crowd.Select(other => service.Call<Nothing>(Routes.UpdateUserData, saves[0], other.SessionToken))];
+            await Task.Delay(1000);
+        }
+
+        await Task.WhenAll(queued);
+        stop.Cancel();
+        await Task.WhenAll(reading, watching);
+        for (var i = 0; i < 20; i++)
+            await service.Call<Nothing>(Routes.UpdateUserData, saves[i % 2], player.SessionToken);
+
+        Assert.InRange(longest, 0, Bound);
+        Assert.InRange(Journal(), 0, Bound / 4);
+
+        long Journal() => new FileInfo(service.DatabasePath + "-wal").Length;
+
+        static DataUpdate Save(char fill) =>
+            new(Enumerable.Range(0, 3).ToDictionary(i => $"key{i}", _ => new string(fill, Limits.ValueLength - 1)));
+
+        // Two readers from outside, such as an operator's reports, each holding a snapshot a while, the next one
+        // begun before the last has ended: some snapshot is always open.
+        void OverlappingReads(CancellationToken stopped)
+        {
+            var readers = Enumerable.Range(0, 2).Select(_ => new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = service.DatabasePath,
+                Pooling = false,
+                Mode = SqliteOpenMode.ReadOnly,
+            }.ToString())).ToArray();
+            try
+            {
+                var open = new SqliteTransaction?[readers.Length];
+                for (var turn = 0; !stopped.IsCancellationRequested; turn = 1 - turn)
+                {
+                    readers[turn].Open();
+                    open[turn] = readers[turn].BeginTransaction(deferred: true);
+                    using (var snapshot = readers[turn].CreateCommand())
+                    {
+                        snapshot.CommandText = "SELECT count(*) FROM entries";
+                        snapshot.ExecuteScalar();
+                    }
+
+                    open[1 - turn]?.Dispose();
+                    open[1 - turn] = null;
+                    readers[1 - turn].Close();
+                    Thread.Sleep(40);
+                }
+
+                Array.ForEach(open, transaction => transaction?.Dispose());
+            }
+            finally
+            {
+                Array.ForEach(readers, reader => reader.Dispose());
+            }
+        }
+    }
+
+    [Fact]
     public async Task EveryPageAndOwnRankFollowTheRankingWithItsTies()
     {
         // Who reached a value first ranks first among those on it; posting the same value again keeps the place.

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
+using Microsoft.Data.Sqlite;
 using Vorlakin.Protocol;
 
 namespace Vorlakin.Service.Tests;
@@ -24,12 +25,15 @@ public sealed class RunningService : IDisposable
     public List<string> Errors { get; } = [];
     public Uri Url => host.Url;
     public Uri PublicUrl => host.PublicUrl;
+    public string DatabasePath => Path.Combine(Folder, "service.db");
 
     public static string NewDevice() => Guid.NewGuid().ToString("N");
 
-    public void Restart()
+    /// <param name="whileStopped">What an operator does to the folder between the two runs.</param>
+    public void Restart(Action? whileStopped = null)
     {
         Stop();
+        whileStopped?.Invoke();
         Start();
     }
 
@@ -38,6 +42,31 @@ public sealed class RunningService : IDisposable
 
     public void Start() => host = ServiceHost.StartEmbedded(Folder, Errors.Add, publicUrl);
 
+    /// <summary>Runs statements on the database from a connection of its own, as an operator's SQL would.</summary>
+    public void Straight(string statements)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = statements;
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>The rows of a query on the database, read from a connection of its own.</summary>
+    public List<T> Query<T>(string query, Func<SqliteDataReader, T> read)
+    {
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = DatabasePath, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = query;
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
     public void WriteFile(string name, string text)
     {
         var path = Path.Combine(Folder, "service", name);
@@ -45,11 +74,13 @@ public sealed class RunningService : IDisposable
         File.WriteAllText(path, text);
     }
 
-    public Task<HttpResponseMessage> Send(string route, HttpContent? body = null, string? token = null) =>
-        Send(route, body, headers => headers.Authorization = token == null ? null : new AuthenticationHeaderValue("Bearer", token));
+    /// <param name="hangUp">Closes the connection before the answer has come, as a game that gives up does.</param>
+    public Task<HttpResponseMessage> Send(string route, HttpContent? body = null, string? token = null, CancellationToken hangUp = default) =>
+        Send(route, body, headers => headers.Authorization = token == null ? null : new AuthenticationHeaderValue("Bearer", token), hangUp);
 
     /// <summary>Sends a request whose headers <paramref name="setHeaders"/> writes, as a stranger could.</summary>
-    public Task<HttpResponseMessage> Send(string route, HttpContent? body, Action<HttpRequestHeaders> setHeaders)
+    public Task<HttpResponseMessage> Send(
+        string route, HttpContent? body, Action<HttpRequestHeaders> setHeaders, CancellationToken hangUp = default)
     {
         var message = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, new Uri(Url, route))
         {
@@ -57,7 +88,7 @@ public sealed class RunningService : IDisposable
             Headers = { ExpectContinue = body != null },
         };
         setHeaders(message.Headers);
-        return Http.SendAsync(message);
+        return Http.SendAsync(message, hangUp);
     }
 
     public async Task<T> Call<T>(string route, object? request, string? token = null)

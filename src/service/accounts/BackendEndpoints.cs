@@ -9,7 +9,7 @@ internal static class BackendEndpoints
         app.Post<LoginRequest, LoginResult>(Routes.LoginWithDevice, (context, request) =>
         {
             var country = files.CountryOf(context.Connection.RemoteIpAddress)?.CountryCode ?? "";
-            return database.Write(sql => Account.Login(sql, request, country));
+            return database.Write(sql => Account.Login(sql, request, country), context.RequestAborted);
         });
 
         Change<LinkDeviceRequest>(Routes.LinkDevice, (account, request) => account.LinkDevice(request));
@@ -41,11 +41,13 @@ internal static class BackendEndpoints
                 return new Nothing();
             });
 
-        void AsCaller<TRequest, TResult>(string route, Func<Func<Sql, TResult>, Task<TResult>> run, Func<Account, TRequest, TResult> work) =>
+        // Work whose caller has hung up is dropped before it starts, and a read stops where it stands.
+        void AsCaller<TRequest, TResult>(
+            string route, Func<Func<Sql, TResult>, CancellationToken, Task<TResult>> run, Func<Account, TRequest, TResult> work) =>
             app.Post<TRequest, TResult>(route, (context, request) =>
             {
                 var token = context.Token();
-                return run(sql => work(new Account(sql, Tokens.Backend.OwnerOf(sql, token)), request));
+                return run(sql => work(new Account(sql, Tokens.Backend.OwnerOf(sql, token)), request), context.RequestAborted);
             });
     }
 }

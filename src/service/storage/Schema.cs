@@ -2,7 +2,9 @@ namespace Vorlakin.Service;
 
 internal static class Schema
 {
-    public const string Script = """
+    public static readonly string Script = Tables + Bands.Script;
+
+    private const string Tables = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
 

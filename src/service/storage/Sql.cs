@@ -29,6 +29,8 @@ internal sealed class Sql : IDisposable
         }
     }
 
+    public SQLitePCL.sqlite3 Handle => connection.Handle!;
+
     public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
     public void Run(string statement, params ReadOnlySpan<object?> values) => Bind(statement, values).ExecuteNonQuery();
@@ -46,6 +48,17 @@ internal sealed class Sql : IDisposable
             rows.Add(read(reader));
         return rows;
     }
+
+    /// <summary>The rows of a query one at a time, for a caller that may stop before the last.</summary>
+    public IEnumerable<T> Each<T>(Func<SqliteDataReader, T> read, string query, params object?[] values)
+    {
+        using var reader = Bind(query, values).ExecuteReader();
+        while (reader.Read())
+            yield return read(reader);
+    }
+
+    /// <summary>Stops the statement under way, which then fails. Any thread may call it.</summary>
+    public void Interrupt() => SQLitePCL.raw.sqlite3_interrupt(Handle);
 
     public void Dispose()
     {
