@@ -94,9 +94,10 @@ public sealed class ServiceHost : IDisposable
 
     /// <summary>
     /// The folder holds the database and the operator's files, which every game receives, so only its owner may change
-    /// what lies in it, whatever the umask. A folder that is already there keeps the mode that its owner gave it.
+    /// what lies in it, whatever the umask. A folder that is already there keeps the mode that its owner gave it. A game
+    /// makes its own data folder so too, as its built-in service keeps its database there.
     /// </summary>
-    private static void CreateFolderForOwnerOnly(string folder)
+    public static void CreateFolderForOwnerOnly(string folder)
     {
         if (OperatingSystem.IsWindows())
         {

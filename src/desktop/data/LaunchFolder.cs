@@ -15,6 +15,7 @@ public sealed class LaunchFolder : IDisposable
     /// <exception cref="IOException">The folder cannot be used. The message is for the player.</exception>
     public LaunchFolder(string folder, Uri? service, Log log)
     {
+        MakeForOwnerOnly(folder);
         Save = new SaveFile(folder, log);
         Folder = Path.GetFullPath(folder);
         this.service = service;
@@ -39,6 +40,18 @@ public sealed class LaunchFolder : IDisposable
         DeviceId = DataFolder.DeviceId(Folder, log, IsReadOnly),
         ServiceUrl = IsReadOnly ? null : service ?? builtInService?.Url,
     };
+
+    /// <summary>A folder that cannot be made is told of by the save, which opens it next.</summary>
+    private static void MakeForOwnerOnly(string folder)
+    {
+        try
+        {
+            Service.ServiceHost.CreateFolderForOwnerOnly(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+        }
+    }
 
     /// <summary>In the reverse order of the start, so that an upload sent at the last moment is kept.</summary>
     public void Dispose()

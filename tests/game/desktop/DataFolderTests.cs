@@ -33,6 +33,26 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_new_folder_is_made_for_its_owner_only_whatever_the_umask()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var made = Path.Combine(folder, "made", "here");
+        var before = Umask(0);
+        try
+        {
+            new LaunchFolder(made, service: null, new Log()).Dispose();
+        }
+        finally
+        {
+            Umask(before);
+        }
+
+        const UnixFileMode owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.Equal((owner, owner), (File.GetUnixFileMode(made), File.GetUnixFileMode(Path.GetDirectoryName(made)!)));
+    }
+
+    [Fact]
     public void A_folder_that_takes_no_new_file_runs_offline_and_changes_none_of_the_files_that_it_has()
     {
         WriteSave();
@@ -78,4 +98,7 @@ public sealed class DataFolderTests : IDisposable
 
     private Dictionary<string, string> Files() => Directory.EnumerateFileSystemEntries(folder).ToDictionary(
         entry => Path.GetFileName(entry), entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder");
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "umask")]
+    private static extern uint Umask(uint mask);
 }
