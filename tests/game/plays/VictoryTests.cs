@@ -26,6 +26,20 @@ public class VictoryTests
     }
 
     [Fact]
+    public void Points_scored_after_the_victory_reach_the_record_that_it_shows()
+    {
+        using var run = Plays.Home().StartPlay(5);
+        (run.Game.score, run.Game.time_level) = (3400, 21);
+        run.Game.hienthiVictory();
+        run.Wait(2);
+        run.Game.score += 200;
+        run.Wait(10);
+
+        Assert.Equal(run.Game.total_victory.Text, run.Game.high_score.Text);
+        Assert.Equal(run.Game.total_victory.Text, run.Stored(Keys.HighScore(4)).Grouped());
+    }
+
+    [Fact]
     public void Drumsticks_caught_after_the_victory_are_paid_once_and_shown_as_paid()
     {
         using var run = Plays.Home().StartPlay(5);

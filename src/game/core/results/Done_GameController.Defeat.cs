@@ -166,6 +166,7 @@ public sealed partial class Done_GameController
     private void ShowDefeatScore()
     {
         total_defeat.Text = score.Grouped();
+        RaiseRecord(Keys.HighScore(mandangchon), score);
         high_score_loss.Text = Store.GetInt(Keys.HighScore(mandangchon)).Grouped();
     }
 

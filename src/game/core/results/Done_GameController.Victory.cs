@@ -202,7 +202,12 @@ public sealed partial class Done_GameController
         PlayerPrefsE.SetInt(Keys.TotalScore, SumOfStored(Keys.HighScore, LevelsInTotalScore));
     }
 
-    private void ShowVictoryScore() => high_score.Text = Store.GetInt(Keys.HighScore(mandangchon)).Grouped();
+    /// <summary>The record is kept at the victory's first step, and raised again by what was scored since.</summary>
+    private void ShowVictoryScore()
+    {
+        StoreVictoryScore();
+        high_score.Text = Store.GetInt(Keys.HighScore(mandangchon)).Grouped();
+    }
 
     private int SumOfStored(Func<int, string> keyOf, int count) => Enumerable.Range(0, count).Sum(index => Store.GetInt(keyOf(index)));
 
