@@ -136,6 +136,17 @@ public sealed class LoadTests : IDisposable
         running.Cancel();
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => Soon(endless));
 
+        // A caller may hang up between two statements of its read, where no statement is under way to be interrupted.
+        using var between = new CancellationTokenSource();
+        var cutShort = database.Read(
+            sql =>
+            {
+                between.Cancel();
+                return sql.Count("WITH RECURSIVE up(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM up WHERE n < 100000000) SELECT count(*) FROM up");
+            },
+            between.Token);
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => Soon(cutShort));
+
         // The readers go on with the next reads as if nothing had happened.
         var after = await Task.WhenAll(Enumerable.Range(0, 2 * Database.Readers).Select(_ => database.Read(sql => sql.Count("SELECT 7"))));
         Assert.All(after, seven => Assert.Equal(7, seven));

@@ -199,10 +199,13 @@ internal sealed class Database : IDisposable
     /// <summary>Each read is a transaction of its own, so that all its statements see the same commit.</summary>
     private void Read(Sql sql)
     {
+        var caller = CancellationToken.None;
+        sql.StopWhile(() => caller.IsCancellationRequested);
         foreach (var job in reads.GetConsumingEnumerable())
         {
             if (!job.Dropped)
             {
+                caller = job.Caller;
                 using var hungUp = job.Caller.Register(sql.Interrupt);
                 try
                 {

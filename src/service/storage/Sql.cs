@@ -60,6 +60,12 @@ internal sealed class Sql : IDisposable
     /// <summary>Stops the statement under way, which then fails. Any thread may call it.</summary>
     public void Interrupt() => SQLitePCL.raw.sqlite3_interrupt(Handle);
 
+    /// <summary>
+    /// Stops every statement, at its next thousand steps, while <paramref name="stop"/> holds. An interrupt stops only the
+    /// statement under way, so one that comes between two statements, or before the first, would be lost.
+    /// </summary>
+    public void StopWhile(Func<bool> stop) => SQLitePCL.raw.sqlite3_progress_handler(Handle, 1000, _ => stop() ? 1 : 0, null);
+
     public void Dispose()
     {
         foreach (var command in prepared.Values)
