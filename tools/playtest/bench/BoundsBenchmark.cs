@@ -114,20 +114,24 @@ internal sealed class BoundsBenchmark : IBenchmark
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = service.Url };
         using var process = Process.GetCurrentProcess();
         var cpu = process.TotalProcessorTime;
-        using var stop = new CancellationTokenSource();
-        var fetching = Enumerable.Range(0, PictureClients).Select(client => Task.Run(async () =>
+        Task.WaitAll(Fetch());
+        process.Refresh();
+        var pictureCpu = (process.TotalProcessorTime - cpu).TotalMilliseconds / (PictureClients * PicturesEach);
+
+        // The top page is timed beside a second round, as its own reads would count as the pictures' CPU in the first.
+        var fetching = Fetch();
+        var topUnderPictures = TopPage(service, token, until: () => fetching.All(task => task.IsCompleted));
+        Task.WaitAll(fetching);
+        return (pictureCpu, topAlone, topUnderPictures);
+
+        Task[] Fetch() => [.. Enumerable.Range(0, PictureClients).Select(client => Task.Run(async () =>
         {
             for (var i = 0; i < PicturesEach; i++)
             {
                 using var answer = await http.GetAsync(pictures[(client * 7 + i) % pictures.Length]);
                 await answer.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
             }
-        })).ToArray();
-        var topUnderPictures = TopPage(service, token, until: () => fetching.All(task => task.IsCompleted));
-        Task.WaitAll(fetching);
-        process.Refresh();
-        var pictureCpu = (process.TotalProcessorTime - cpu).TotalMilliseconds / (PictureClients * PicturesEach);
-        return (pictureCpu, topAlone, topUnderPictures);
+        }))];
     }
 
     /// <summary>The top page's median time, of <see cref="Reads"/> calls or for as long as <paramref name="until"/> is false.</summary>
