@@ -206,7 +206,6 @@ internal sealed class Database : IDisposable
             if (!job.Dropped)
             {
                 caller = job.Caller;
-                using var hungUp = job.Caller.Register(sql.Interrupt);
                 try
                 {
                     if (sql.IsInTransaction)

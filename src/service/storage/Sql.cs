@@ -57,12 +57,9 @@ internal sealed class Sql : IDisposable
             yield return read(reader);
     }
 
-    /// <summary>Stops the statement under way, which then fails. Any thread may call it.</summary>
-    public void Interrupt() => SQLitePCL.raw.sqlite3_interrupt(Handle);
-
     /// <summary>
-    /// Stops every statement, at its next thousand steps, while <paramref name="stop"/> holds. An interrupt stops only the
-    /// statement under way, so one that comes between two statements, or before the first, would be lost.
+    /// Stops every statement, at its next thousand steps, while <paramref name="stop"/> holds, which then fails: also one
+    /// that starts after it came to hold, as an interrupt from another thread would not.
     /// </summary>
     public void StopWhile(Func<bool> stop) => SQLitePCL.raw.sqlite3_progress_handler(Handle, 1000, _ => stop() ? 1 : 0, null);
 
