@@ -33,13 +33,14 @@ internal static class SocialEndpoints
         app.MapGet(Routes.Graph + "/{id}/picture", async context =>
         {
             var (id, size) = (context.Segment("id"), PictureSize(context.Request.Query));
-            var (key, redirects) = ($"avatar/{id}/{size}", context.Request.Query["redirect"] == "false");
+            // With redirect=false the caller asks for the picture's address, not for the picture.
+            var (key, asksForAddress) = ($"avatar/{id}/{size}", context.Request.Query["redirect"] == "false");
 
             // A player is never deleted, so a picture kept is of one who exists, and is sent with no more ado.
-            var kept = redirects ? null : easel.Kept(key);
+            var kept = asksForAddress ? null : easel.Kept(key);
             if (kept == null)
                 await database.Read(sql => People.Profile(sql, id));
-            if (redirects)
+            if (asksForAddress)
                 await context.Response.WriteAsJsonAsync(new { data = new { url = $"{origin()}{Routes.Graph}/{id}/picture?width={size}" } });
             else
                 await context.SendPicture(
