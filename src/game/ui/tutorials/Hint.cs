@@ -15,12 +15,14 @@ public sealed class Hint : Component
     /// <summary>How far inside a button's lower right corner a hand's fingertip rests.</summary>
     public const float HandInset = 12;
 
-    /// <summary>The room that a placed bubble leaves above and below it.</summary>
     /// <summary>Where a hand may rest on a button, as shares of the way from its middle to its corners, the likeliest first.</summary>
     private static readonly Vector2[] RestingPlaces =
         [.. ((float[])[1, -1, 0.6f, -0.6f, 0.2f]).SelectMany(x => ((float[])[-1, -0.5f, 0, 0.5f, 1]).Select(y => new Vector2(x, y)))];
 
-    private const float BubbleHeight = 230, BandMargin = 16, TextHeight = 110, TextY = -34, TitleY = 60;
+    private const float BubbleHeight = 230, TextHeight = 110, TextY = -34, TitleY = 60;
+
+    /// <summary>The room that a bubble which fills its band leaves above and below it.</summary>
+    private const float BandMargin = 16;
 
     public Button hand = null!;
     public Node pointer = null!;
