@@ -10,7 +10,10 @@ public enum Align
 /// <summary>Text on a canvas or in the world. The node is at the text's middle, or at its left or right end if it is so aligned.</summary>
 public sealed class Label(string text = "", float fontSize = 44) : Widget, ITinted
 {
-    private readonly TextLayout layout = new(), fullLayout = new();
+    private readonly TextLayout layout = new();
+
+    /// <summary>Made when first asked for: few labels are ever measured at their full width.</summary>
+    private TextLayout? fullLayout;
 
     public string Text { get; set; } = text;
     public Color Color { get; set; } = Color.White;
@@ -55,7 +58,7 @@ public sealed class Label(string text = "", float fontSize = 44) : Widget, ITint
 
     /// <summary>The width of the text at <see cref="FontSize"/>, neither shrunk nor wrapped: the room that it asks for.</summary>
     public float FullWidth =>
-        fullLayout.For(new TextSetting(Text, Typeface, FontSize, FontSize, LineHeight, Vector2.Zero, false, false, HasMarkup, false)).Size.X;
+        (fullLayout ??= new()).For(new TextSetting(Text, Typeface, FontSize, FontSize, LineHeight, Vector2.Zero, false, false, HasMarkup, false)).Size.X;
 
     /// <summary>True when the text does not fit its box even so.</summary>
     public bool Overflows => Layout.Overflows;
