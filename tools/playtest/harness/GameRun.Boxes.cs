@@ -3,25 +3,14 @@ namespace Vorlakin.Playtest;
 // What covers what, measured on the frame as it is drawn.
 public sealed partial class GameRun
 {
-    /// <summary>The part of the view that a rig's drawing covers now: the frame with the rig, less the frame without it.</summary>
+    /// <summary>The part of the view that a rig and what it holds cover now, as drawn, to the edges of their pictures.</summary>
     public Rect DrawnBox(Rig rig)
     {
-        var colour = rig.Color;
-        rig.Color = colour.WithAlpha(0);
-        var without = Drawn().CountBy(quad => quad).ToDictionary();
-        rig.Color = colour;
-
-        Rect? box = null;
-        foreach (var quad in Drawn())
-        {
-            if (without.GetValueOrDefault(quad) is > 0 and var count)
-                without[quad] = count - 1;
-            else
-                box = Rect.Between(quad.BottomLeft, quad.TopRight).Union(Rect.Between(quad.BottomRight, quad.TopLeft)) is var drawn && box is { } so
-                    ? so.Union(drawn) : drawn;
-        }
-
-        return box ?? default;
+        var list = new DrawList();
+        World.Draw(list, rig.Node);
+        return list.Quads.ToArray()
+            .Select(quad => Rect.Between(quad.BottomLeft, quad.TopRight).Union(Rect.Between(quad.BottomRight, quad.TopLeft)))
+            .Aggregate((Rect?)null, (box, drawn) => box?.Union(drawn) ?? drawn) ?? default;
     }
 
     /// <summary>
@@ -46,12 +35,5 @@ public sealed partial class GameRun
         var local = Rect.Around(new Vector2(left + size.X / 2, box.Centre.Y), size);
         return Rect.Between(
             Canvas.WorldToView(label.Node.ToWorldPoint(local.Min.WithZ())), Canvas.WorldToView(label.Node.ToWorldPoint(local.Max.WithZ())));
-    }
-
-    private Quad[] Drawn()
-    {
-        var list = new DrawList();
-        World.Draw(list);
-        return list.Quads.ToArray();
     }
 }
