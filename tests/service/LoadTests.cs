@@ -47,7 +47,10 @@ public sealed class LoadTests : IDisposable
     public async Task PastItsBoundTheQueueAnswers503WithRetryAfterAndWritesNothing()
     {
         var first = await service.Login();
-        var players = await Task.WhenAll(Enumerable.Range(0, ServiceHost.MaxWaiting + 40).Select(_ => service.Login()));
+        // Signing in is a write too, so the players sign in a few at a time, never enough to fill the queue themselves.
+        var players = new List<LoginResult>();
+        foreach (var batch in Enumerable.Range(0, ServiceHost.MaxWaiting + 40).Chunk(32))
+            players.AddRange(await Task.WhenAll(batch.Select(_ => service.Login())));
 
         Task<HttpResponseMessage>[] uploads;
         using (HoldWrites())
@@ -65,7 +68,7 @@ public sealed class LoadTests : IDisposable
 
         var answers = await Task.WhenAll(uploads);
         var busy = answers.Where(answer => answer.StatusCode == HttpStatusCode.ServiceUnavailable).ToList();
-        Assert.InRange(busy.Count, 1, players.Length - ServiceHost.MaxWaiting);
+        Assert.InRange(busy.Count, 1, players.Count - ServiceHost.MaxWaiting);
         Assert.All(answers, answer => Assert.Contains(answer.StatusCode, (HttpStatusCode[])[HttpStatusCode.OK, HttpStatusCode.ServiceUnavailable]));
         foreach (var answer in busy)
         {
