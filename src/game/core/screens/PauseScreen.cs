@@ -7,8 +7,7 @@ public static class PauseScreen
     {
         var game = stage.Game;
         var sheet = stage.Canvas.AddPopup("PausePanel", "Pause", 720, 760, closable: false);
-        var buttons = sheet.Body.AddGrid(560, 170, 1).At(0, -36);
-        buttons.Get<Grid>().Pivot = new Vector2(0.5f);
+        var buttons = sheet.Body.AddCentredGrid(560, 170, 1).At(0, -36);
         buttons.AddButton("Resume", "Resume", Hue.Green, 560, 136, "play").OnClick(game.Resume);
         var replay = buttons.AddButton("PauseReplay", "Result.Replay", Hue.Blue, 560, icon: "replay")
             .OnClick(game.Before_Replay_this_level);

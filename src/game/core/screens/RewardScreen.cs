@@ -62,8 +62,8 @@ public static class RewardScreen
         group.AddRibbon("Reward.Title").Node.Parent!.At(0, 440).Add(new PopIn());
         group.WhenShown(() => Sfx.Play(Sound.Named("rewards/fanfare")));
 
-        var rows = game.CumAnhHieuUng2 = AddCentredGrid(group, columns: 1);
-        Node[] lines = [AddCentredGrid(rows, columns: 0), AddCentredGrid(rows, columns: 0)];
+        var rows = game.CumAnhHieuUng2 = AddCardGrid(group, columns: 1);
+        Node[] lines = [AddCardGrid(rows, columns: 0), AddCardGrid(rows, columns: 0)];
         for (var i = 0; i < Done_GameController.MaxRewardCards; i++)
         {
             var card = game.anhTrucHieuUng[i] = lines[i < CardsInFirstRow ? 0 : 1].AddChild("Card").Hide();
@@ -77,10 +77,5 @@ public static class RewardScreen
             .OnClick(game.ChayHieuUngTuDong).Node;
     }
 
-    private static Node AddCentredGrid(Node parent, int columns)
-    {
-        var grid = parent.AddGrid(CardWidth + 44, CardHeight + 40, columns);
-        grid.Get<Grid>().Pivot = new Vector2(0.5f);
-        return grid;
-    }
+    private static Node AddCardGrid(Node parent, int columns) => parent.AddCentredGrid(CardWidth + 44, CardHeight + 40, columns);
 }

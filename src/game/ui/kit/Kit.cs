@@ -175,6 +175,14 @@ public static partial class Kit
         public Node AddGrid(float cellWidth, float cellHeight, int columns, string name = "Grid") =>
             parent.AddChild(name).Add(new Grid { Cell = new Vector2(cellWidth, cellHeight), Columns = columns }).Node;
 
+        /// <summary>A grid whose whole block is centred on its node, however many rows its active children make.</summary>
+        public Node AddCentredGrid(float cellWidth, float cellHeight, int columns, string name = "Grid")
+        {
+            var grid = parent.AddGrid(cellWidth, cellHeight, columns, name);
+            grid.Get<Grid>().Pivot = new Vector2(0.5f);
+            return grid;
+        }
+
         private Image AddImage(Sprite? sprite) =>
             parent.AddChild(Path.GetFileName(sprite?.Name) ?? "Picture").Add(new Image(sprite) { BlocksPointer = false });
     }

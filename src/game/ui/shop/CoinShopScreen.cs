@@ -71,9 +71,7 @@ public static class CoinShopScreen
     /// <summary>A page of offer cards, two to a row, whose block stands centred on <paramref name="centre"/>.</summary>
     private static Node AddPage(Node body, string name, float centre = PageCentre)
     {
-        var page = body.AddGrid(CardWidth + CardGap, CardHeight + CardGap, columns: 2, name).At(0, centre);
-        page.Get<Grid>().Pivot = new Vector2(0.5f);
-        return page;
+        return body.AddCentredGrid(CardWidth + CardGap, CardHeight + CardGap, columns: 2, name).At(0, centre);
     }
 
     private static Node AddGoldPage(Node body, Done_GameController game, watchtoEarnCoins economy)
@@ -97,8 +95,7 @@ public static class CoinShopScreen
     {
         const int Columns = 4;
         const float Cell = Width / Columns, Height = 410;
-        var page = body.AddGrid(Cell, Height + 20, Columns, "ItemPage").At(0, PageCentre);
-        page.Get<Grid>().Pivot = new Vector2(0.5f);
+        var page = body.AddCentredGrid(Cell, Height + 20, Columns, "ItemPage").At(0, PageCentre);
         for (var item = 0; item < Items.Count; item++)
         {
             var index = item;
@@ -157,8 +154,7 @@ public static class CoinShopScreen
     {
         var (game, economy) = (stage.Game, stage.Economy);
         var sheet = menus.AddPopup("FreeRewards", "home.free", CardHeight + 200, 1040);
-        var cards = sheet.Body.AddGrid(CardWidth + CardGap, CardHeight, columns: 2).At(0, -60);
-        cards.Get<Grid>().Pivot = new Vector2(0.5f);
+        var cards = sheet.Body.AddCentredGrid(CardWidth + CardGap, CardHeight, columns: 2).At(0, -60);
         economy.ShowCoinFree = AddVideoCard(cards, "FreeCoinsVideo", "coins", "shop.video.gold", VideoReward.FreeCoins, economy.FreeCoins);
         economy.ShowGemFree = AddVideoCard(cards, "FreeGemsVideo", "gems", "shop.video.gems", VideoReward.FreeGems, economy.FreeGems);
         game.freeRewards = sheet.Root;

@@ -20,8 +20,7 @@ public static class ReviveScreen
         game.CountTimeToLost = dial.AddLabel(null, 96, 170).At(0, 4);
         sheet.Body.AddLabel("DoYouWant", 44, 740).At(0, 30);
 
-        var buttons = sheet.Body.AddGrid(600, 170, 1).At(0, -280);
-        buttons.Get<Grid>().Pivot = new Vector2(0.5f);
+        var buttons = sheet.Body.AddCentredGrid(600, 170, 1).At(0, -280);
         var revive = buttons.AddPriceButton("Revive", "Revive.Revive", "coin", width: 600).OnClick(game.Add_turn_by_2k_gold);
         (game.anhgemHoiSinh, game.GoldHoiSinh) = (revive.Look.Icon!, revive.Price);
         (game.goldImage, game.gemImage) = (Kit.Icon("coin"), Kit.Icon("gem"));
