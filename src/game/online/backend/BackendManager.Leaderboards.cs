@@ -103,8 +103,15 @@ public sealed partial class BackendManager
 
     private IEnumerator<Wait> IDownloadOrCache(string url, string fileID, Action<WebRequest> callback)
     {
+        // A picture kept in this run is handed on as it is: its file copy was written when it came.
+        if (keptPictures.GetValueOrDefault(url) is { } kept)
+        {
+            callback(kept);
+            yield break;
+        }
+
         var address = getCachedWWW(url, fileID, out var file);
-        var download = keptPictures.GetValueOrDefault(address) ?? Web.Get(IsOfService(address) ? address : "");
+        var download = Web.Get(IsOfService(address) ? address : "");
         yield return Wait.For(download);
         callback(download);
         if (download.Error != null)
