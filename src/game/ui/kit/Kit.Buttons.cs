@@ -17,11 +17,12 @@ public static partial class Kit
         {
             var face = parent.AddFace(name, width, height);
             var iconSize = icon == null ? 0 : MathF.Round(height * 0.58f);
-            var caption = face.Node.AddLabel(key, MathF.Round(height * 0.21f) * 2, width - 2 * ButtonPadding - iconSize * 1.14f);
+            var besideCaption = iconSize * 1.14f;
+            var caption = face.Node.AddLabel(key, MathF.Round(height * 0.21f) * 2, width - 2 * ButtonPadding - besideCaption);
             var picture = icon == null ? null : face.Node.AddIcon(icon, iconSize);
             if (picture != null)
                 face.Node.Add(new Flow(picture, caption) { Gap = iconSize * 0.14f });
-            face.Node.Add(new CaptionFit(face, caption, width, iconSize * 1.14f));
+            face.Node.Add(new CaptionFit(face, caption, width, besideCaption));
             return Enliven(face, hue, caption, picture);
         }
 
@@ -309,4 +310,3 @@ public sealed class Tabs : Component
         Chosen = 0;
     }
 }
-
