@@ -56,9 +56,10 @@ public sealed partial class Widgets
     }
 
     /// <summary>The usable controls whose widgets that block the pointer show, unclipped, in some of <paramref name="area"/>.</summary>
+    /// <remarks>The masks above a widget are sought only for one that meets the area, as few do.</remarks>
     public IEnumerable<Control> ControlsMeeting(Rect area) => live
-        .Where(widget => widget is { IsLive: true, BlocksPointer: true }
-            && !widget.ViewBox.Intersect(WindowOf(widget)).Intersect(area).IsEmpty)
+        .Where(widget => widget is { IsLive: true, BlocksPointer: true } && widget.ViewBox.Intersect(area) is { IsEmpty: false } meeting
+            && !meeting.Intersect(WindowOf(widget)).IsEmpty)
         .Select(ControlOf).OfType<Control>().Distinct();
 
     internal void Add(Widget widget) => live.Add(widget);
