@@ -21,8 +21,7 @@ public static class Drawn
     /// </summary>
     public static Rect? BoxOf(Node node, Func<Sprite, bool>? counts = null)
     {
-        var list = new DrawList();
-        node.World.Draw(list, node);
+        var list = DrawnAlone(node);
         Rect? box = null;
         foreach (var quad in list.Quads)
         {
@@ -41,10 +40,32 @@ public static class Drawn
         return box;
     }
 
+    /// <summary>The box of the pictures that the node and its descendants draw now, to their edges, clear or not; none if they draw none.</summary>
+    public static Rect? EdgesOf(Node node)
+    {
+        Rect? box = null;
+        foreach (var quad in DrawnAlone(node).Quads)
+        {
+            var edges = EdgesOf(quad);
+            box = box?.Union(edges) ?? edges;
+        }
+
+        return box;
+    }
+
+    private static DrawList DrawnAlone(Node node)
+    {
+        var list = new DrawList();
+        node.World.Draw(list, node);
+        return list;
+    }
+
+    private static Rect EdgesOf(in Quad quad) => Around(quad.BottomLeft, quad.BottomRight, quad.TopRight, quad.TopLeft);
+
     private static Rect? InkOf(in Quad quad)
     {
         if (quad.Piece != Rect.Unit)
-            return Around(quad.BottomLeft, quad.BottomRight, quad.TopRight, quad.TopLeft);
+            return EdgesOf(quad);
         if (Inks.GetOrAdd(quad.Sprite, Measure) is not { } share)
             return null;
 

@@ -1,18 +1,8 @@
 namespace Vorlakin.Playtest;
 
-// What covers what, measured on the frame as it is drawn.
+// What a control covers of the view.
 public sealed partial class GameRun
 {
-    /// <summary>The part of the view that a rig and what it holds cover now, as drawn, to the edges of their pictures.</summary>
-    public Rect DrawnBox(Rig rig)
-    {
-        var list = new DrawList();
-        World.Draw(list, rig.Node);
-        return list.Quads.ToArray()
-            .Select(quad => Rect.Between(quad.BottomLeft, quad.TopRight).Union(Rect.Between(quad.BottomRight, quad.TopLeft)))
-            .Aggregate((Rect?)null, (box, drawn) => box?.Union(drawn) ?? drawn) ?? default;
-    }
-
     /// <summary>
     /// The part of the view that a control shows: its boxes, and of its texts only the letters, since a caption's box
     /// is often wider than what it says.
