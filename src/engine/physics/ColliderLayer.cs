@@ -6,8 +6,11 @@ namespace Vorlakin.Engine;
 /// <summary>The live colliders of one layer, with their bounds packed side by side for quick rejection.</summary>
 internal sealed class ColliderLayer
 {
-    /// <summary>Fewer than this are scanned end to end, which is quicker than sorting them into cells.</summary>
-    private const int LeastInCells = 64;
+    /// <summary>
+    /// Sorting a layer into cells costs about as much as scanning it end to end thirty times, so a layer is sorted only
+    /// when it is large and about to be searched as often as this.
+    /// </summary>
+    private const int LeastInCells = 64, LeastSearches = 32;
 
     private readonly List<Collider> colliders = [];
 
@@ -73,10 +76,11 @@ internal sealed class ColliderLayer
     /// Refills <paramref name="near"/> with the indexes, from <paramref name="from"/> on and in rising order, of the
     /// colliders whose bounds meet <paramref name="box"/>, as <see cref="NextNear"/> would find them one by one.
     /// </summary>
-    public void FindNear(in Rect box, int from, List<int> near)
+    /// <param name="searches">How many boxes are being looked for in this layer before it next moves.</param>
+    public void FindNear(in Rect box, int from, List<int> near, int searches)
     {
         near.Clear();
-        if (Count < LeastInCells)
+        if (Count < LeastInCells || (cells.IsStale && searches < LeastSearches))
         {
             for (var i = NextNear(box, from); i >= 0; i = NextNear(box, i + 1))
                 near.Add(i);

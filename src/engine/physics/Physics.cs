@@ -87,7 +87,7 @@ public sealed partial class Physics
         {
             var a = few[i];
             var box = a.Shape.Bounds;
-            many.FindNear(box, few == many ? i + 1 : 0, near);
+            many.FindNear(box, few == many ? i + 1 : 0, near, few.Count);
             foreach (var j in near)
             {
                 var b = many[j];

@@ -102,7 +102,7 @@ public class PhysicsTests : WorldTest
         var crowd = new List<(Node Node, float Radius)>();
         for (var i = 0; i < 420; i++)
         {
-            var (layer, radius) = (i % 14 == 0 ? 2 : 1, i % 50 == 0 ? 1.5f : World.Random.Range(0.02f, 0.3f));
+            var (layer, radius) = (i % 10 == 0 ? 2 : 1, i % 50 == 0 ? 1.5f : World.Random.Range(0.02f, 0.3f));
             var place = i % 97 == 3 ? new Vector2(1, 1) : new Vector2(World.Random.Range(-6f, 6f), World.Random.Range(-9f, 9f));
             crowd.Add((Member($"m{i}", place, radius, layer), radius));
         }
