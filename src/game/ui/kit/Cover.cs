@@ -31,13 +31,23 @@ public sealed class Cover : Component
     internal static Rect? BoxOf(Node node)
     {
         Rect? box = null;
-        foreach (var widget in node.AllInTree<Widget>())
-        {
-            if (widget.IsLive && widget.Node.IsActiveInTree)
-                box = box?.Union(widget.ViewBox) ?? widget.ViewBox;
-        }
-
+        Add(node);
         return box;
+
+        void Add(Node part)
+        {
+            foreach (var component in part.Components)
+            {
+                if (component is Widget { IsLive: true } widget)
+                    box = box?.Union(widget.ViewBox) ?? widget.ViewBox;
+            }
+
+            foreach (var child in part.Children)
+            {
+                if (child.IsActive)
+                    Add(child);
+            }
+        }
     }
 
     protected override void OnActivate() => World.Local<Covers>().Open(this);
@@ -51,11 +61,18 @@ public sealed class Cover : Component
 /// <summary>The pop-ups of a world that are open, and what the foremost of them veils.</summary>
 internal sealed class Covers
 {
-    /// <summary>How far beyond a control's box what frames it may reach, in view pixels.</summary>
+    /// <summary>How far beyond a control's box what shows in its place may reach, in view pixels.</summary>
     private const float Frame = 24;
+
+    /// <summary>How far beyond a control's own box its badge or its name may reach, in view pixels.</summary>
+    private const float Overhang = 160;
+
+    private const int StepsBetweenLooks = 8;
 
     private readonly List<Cover> open = [];
     private HashSet<Node> veiled = [], wanted = [];
+    private Cover? followed;
+    private int steps;
 
     public void Open(Cover cover)
     {
@@ -66,13 +83,21 @@ internal sealed class Covers
     public void Close(Cover cover)
     {
         open.Remove(cover);
+        followed = null;
         Refresh();
     }
 
+    /// <summary>
+    /// Looks again at what the foremost covers, in the step in which it opened, for its parts are shown after it, and then
+    /// every few steps, which is soon enough for what comes and goes beneath.
+    /// </summary>
     public void Follow(Cover cover)
     {
-        if (cover == Foremost())
-            Refresh();
+        if (cover != Foremost() || (cover == followed && ++steps < StepsBetweenLooks))
+            return;
+
+        (followed, steps) = (cover, 0);
+        Refresh();
     }
 
     private Cover? Foremost()
@@ -99,7 +124,12 @@ internal sealed class Covers
             }
 
             if (top.Outline() is { } outline && top.Node.FindInParents<Canvas>() is { } canvas)
-                Collect(canvas.Node, top.Node, outline.Grown(Cover.Reach));
+            {
+                var taken = new List<Rect>();
+                Collect(canvas.Node, top.Node, outline.Grown(Cover.Reach), taken);
+                if (taken.Count > 0)
+                    CollectFrames(canvas.Node, top.Node, taken);
+            }
         }
 
         foreach (var node in veiled)
@@ -113,33 +143,48 @@ internal sealed class Covers
         (veiled, wanted) = (wanted, veiled);
     }
 
-    /// <summary>
-    /// Finds the controls and ribbons beneath <paramref name="top"/> that stand in <paramref name="area"/>, with what frames
-    /// each of them: a sibling that lies within its box, such as the ring round a chosen button.
-    /// </summary>
-    private void Collect(Node node, Node top, Rect area)
+    /// <summary>Finds the controls and ribbons beneath <paramref name="top"/> that stand in <paramref name="area"/>.</summary>
+    private void Collect(Node node, Node top, Rect area, List<Rect> taken)
     {
-        List<Rect>? taken = null;
         foreach (var child in node.Children)
         {
-            if (!child.IsActive || child == top || child.Find<Cover>() is { IsLive: true })
+            if (!IsBeneath(child, top))
                 continue;
 
             if (!Stands(child))
-                Collect(child, top, area);
-            else if (!child.IsDrawnAfter(top) && Cover.BoxOf(child) is { } box && !box.Intersect(area).IsEmpty && wanted.Add(child))
-                (taken ??= []).Add(box.Grown(Frame));
-        }
-
-        if (taken == null)
-            return;
-
-        foreach (var child in node.Children)
-        {
-            if (child.IsActive && !Stands(child) && Cover.BoxOf(child) is { } box && taken.Exists(place => place.Contains(box)))
-                wanted.Add(child);
+                Collect(child, top, area, taken);
+            else if (IsNear(child, area) && !child.IsDrawnAfter(top) && Cover.BoxOf(child) is { } box && !box.Intersect(area).IsEmpty
+                && wanted.Add(child))
+                taken.Add(box.Grown(Frame));
         }
     }
+
+    /// <summary>
+    /// Finds what shows in the place of a veiled control, which would otherwise be left standing in its hole: the ring
+    /// round a chosen button, or the face of a chosen tab that is drawn over the tab itself.
+    /// </summary>
+    private void CollectFrames(Node node, Node top, List<Rect> taken)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!IsBeneath(child, top) || wanted.Contains(child) || Stands(child))
+                continue;
+
+            if (child.Find<Widget>() is { IsLive: true } widget && Within(widget.ViewBox) && Cover.BoxOf(child) is { } box && Within(box)
+                && !child.IsDrawnAfter(top))
+                wanted.Add(child);
+            else
+                CollectFrames(child, top, taken);
+        }
+
+        bool Within(Rect box) => taken.Exists(place => place.Contains(box));
+    }
+
+    /// <summary>Whether the node's own box comes near enough to the area for what hangs from it, such as a tile's name, to reach it.</summary>
+    private static bool IsNear(Node node, Rect area) => node.Find<Widget>() is not { } widget || !widget.ViewBox.Grown(Overhang).Intersect(area).IsEmpty;
+
+    /// <summary>A node to look into for what <paramref name="top"/> covers: all but itself and the other pop-ups, which are veiled whole.</summary>
+    private static bool IsBeneath(Node node, Node top) => node.IsActive && node != top && node.Find<Cover>() is not { IsLive: true };
 
     /// <summary>A control, which reads as a part of any panel beside it, or a title ribbon. A list is only the ground of its parts.</summary>
     private static bool Stands(Node node) =>
