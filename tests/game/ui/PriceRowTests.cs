@@ -31,9 +31,9 @@ public class PriceRowTests
             .Select(price => (price.Button, price.Price.Text, Size: DrawnHeight(run, price.Price))).ToList();
 
         Assert.True(sizes.Count >= 2, $"{sizes.Count} prices show");
-        Assert.All(sizes, price => Assert.True(
-            MathF.Abs(price.Size - sizes[0].Size) < 0.5f,
-            string.Join(", ", sizes.Select(size => $"{size.Button} {size.Text} at {size.Size:0.0}"))));
+        Assert.True(
+            sizes.Max(price => price.Size) - sizes.Min(price => price.Size) < 0.5f,
+            string.Join(", ", sizes.Select(price => $"{price.Button} {price.Text} at {price.Size:0.0}")));
     }
 
     /// <summary>Opens the screen of the row, and returns the names of its price buttons.</summary>
