@@ -20,13 +20,13 @@ public sealed class SaveNotices(SaveState state, Func<bool> isFailing, Func<(str
     private bool isTold;
 
     public static void AddTo(World world, SaveFile save) =>
-        Add(world, save.State, () => save.WriteError != null, () => save.Obstacle is { } name ? (name, save.IsObstacleAFolder) : null);
+        AddTo(world, save.State, () => save.WriteError != null, () => save.Obstacle is { } name ? (name, save.IsObstacleAFolder) : null);
 
     /// <param name="folder">The name of a folder in the way of the save, while one is.</param>
     public static void AddTo(World world, SaveState state, Func<bool> isFailing, Func<string?>? folder = null) =>
-        Add(world, state, isFailing, () => folder?.Invoke() is { } name ? (name, true) : null);
+        AddTo(world, state, isFailing, () => folder?.Invoke() is { } name ? (name, true) : null);
 
-    private static void Add(World world, SaveState state, Func<bool> isFailing, Func<(string, bool)?> obstacle)
+    public static void AddTo(World world, SaveState state, Func<bool> isFailing, Func<(string Name, bool IsFolder)?> obstacle)
     {
         using var scope = world.Enter();
         Canvas.Create(world.Root, "SaveNotices").Add(new SaveNotices(state, isFailing, obstacle));

@@ -123,7 +123,9 @@ public sealed class DataFolderTests : IDisposable
             run.Store.SetInt(Keys.Gold, 778);
             launch.Save.Store.Flush();
             run.Step();
-            Assert.Contains($"{name}, which is not a file,", run.TextOf("SaveFailing"));
+            var words = run.Find("SaveFailing").FindInTree<Label>()!;
+            Assert.Contains($"{name} is not a file but takes the place of the save", words.Text);
+            Assert.False(words.Overflows);
         }
 
         Assert.True(File.Exists(path));
