@@ -12,8 +12,9 @@ internal sealed class Sql : IDisposable
     private readonly Dictionary<string, SqliteCommand> prepared = [];
 
     /// <summary>
-    /// The writer and every reader would otherwise take turns at that one lock for each allocation, and the writer spent
-    /// more of its time waiting there than writing. The counts feed only SQLite's own statistics, which nothing reads.
+    /// The writer and every reader would otherwise take turns at that one lock for each allocation, and the writer, which
+    /// every upload waits for, went to sleep on it hundreds of times a second. The counts feed only SQLite's own
+    /// statistics, which nothing here reads.
     /// It can be turned off only before SQLite starts, which the first connection of the process does.
     /// </summary>
     static Sql()
