@@ -51,9 +51,11 @@ internal static class Leaderboards
     public static LeaderboardResult Global(Account account, LeaderboardRequest request)
     {
         var (name, position, size) = Checked(request);
-        return Bands.Find(account.Sql, name, position) is { } start
-            ? Rows(account, position, request.Profile, GlobalPage, name, start.Value, start.Row, size, start.Skip)
-            : new LeaderboardResult([]);
+        if (Bands.Find(account.Sql, name, position) is not { } start)
+            return new LeaderboardResult([]);
+        var page = Rows(account, position, request.Profile, GlobalPage, name, start.Value, start.Row, size, start.Skip);
+        // The band holds as many rows from the position on as it counts, whatever lies beyond it.
+        return page.Rows.Length >= Math.Min(size, start.Size - start.Skip) ? page : throw new Bands.Disagreement(name);
     }
 
     /// <summary>The caller and the caller's friends, ranked among themselves.</summary>
@@ -76,6 +78,20 @@ internal static class Leaderboards
         return Rows(account, position - above, request.Profile, Near, name, value, row, above, size - above);
     }
 
+    /// <summary>
+    /// Brings the scores that an answer cannot carry into its range, and counts anew the bands that disagree with the
+    /// scores, of every statistic or of the one named: at start, and when a read has found that statistic's bands wrong.
+    /// </summary>
+    public static void Mend(Sql sql, Action<string> log, string? name = null)
+    {
+        foreach (var (statistic, count) in Statistics.BringIntoRange(sql, name))
+            log($"{count} score{(count == 1 ? "" : "s")} of the statistic {statistic} were not whole numbers from {int.MinValue} to {int.MaxValue}, which is what an answer carries, and each was brought to the nearest of them.");
+        foreach (var wrong in Bands.Mend(sql, name))
+            log(name == null
+                ? $"The ranks of the statistic {wrong} disagreed with its scores, or had drifted far from even bands, and were counted anew."
+                : $"The ranks of the statistic {wrong} were found to disagree with its scores while the service ran, and were counted anew.");
+    }
+
     private static (string Name, int Position, int Size) Checked(LeaderboardRequest request) => (
         Checks.Key(request.StatisticName, "statisticName"),
         Checks.Range(request.StartPosition, "startPosition", 0, int.MaxValue),
@@ -86,7 +102,7 @@ internal static class Leaderboards
     {
         var shown = profile ?? new ProfileConstraints();
         return new LeaderboardResult([.. account.Sql.Rows(
-            row => new LeaderboardRow(row.GetString(0), position++, row.GetInt32(1), Profile(row, shown)), query, values)]);
+            row => new LeaderboardRow(row.GetString(0), position++, Statistics.Carried(row.GetInt64(1)), Profile(row, shown)), query, values)]);
     }
 
     private static PlayerProfile Profile(SqliteDataReader row, ProfileConstraints shown) => new(
