@@ -202,6 +202,7 @@ public sealed class RankTests : IDisposable
     [InlineData("INSERT OR IGNORE INTO statistics VALUES (@P3, 'Fresh', 40)", null)]
     [InlineData("INSERT OR IGNORE INTO statistics VALUES (@P1, 'Score', 3)", null)]
     [InlineData("INSERT OR IGNORE INTO statistics VALUES (@P1, 'Score', 3); INSERT OR REPLACE INTO statistics VALUES (@P1, 'Score', 55)", null)]
+    [InlineData("INSERT OR IGNORE INTO statistics VALUES (@P1, 'Score', 3); UPDATE statistics SET player = @P6 WHERE player = @P1 AND name = 'Score'", null)]
     [InlineData("DELETE FROM statistics WHERE player = @P1 AND name = 'Score'", null)]
     [InlineData("UPDATE OR IGNORE statistics SET value = 1 WHERE player = @P4 AND name = 'Score'", null)]
     [InlineData("UPDATE OR FAIL statistics SET value = 7 WHERE name = 'Score' AND rowid % 5 = 1", null)]

@@ -21,8 +21,8 @@ internal static class Bands
 
     /// <summary>Every trigger that the service has made, today's and an earlier version's.</summary>
     private static readonly string[] Triggers =
-        ["statistic_adding", "statistic_added", "statistic_changing", "statistic_changed", "statistic_moved", "statistic_removed",
-         "displaced_gone", "band_split", "band_folded"];
+        ["statistic_adding", "statistic_added", "statistic_replaced_by_insert", "statistic_changing", "statistic_replaced_by_update",
+         "statistic_moved", "statistic_removed", "displaced_gone", "band_split", "band_folded"];
 
     /// <summary>
     /// The bands and their triggers. The triggers are made anew at each start, so that a database of an earlier version
@@ -40,15 +40,13 @@ internal static class Bands
 
         BEGIN IMMEDIATE;
         {string.Concat(Triggers.Select(trigger => $"DROP TRIGGER IF EXISTS {trigger};\n"))}
-        {Checking("statistic_adding", "INSERT")}
+        {Checking("statistic_adding", "INSERT", $"WHEN typeof(NEW.value) <> 'integer' OR EXISTS ({Holders("")})")}
         CREATE TRIGGER statistic_added AFTER INSERT ON statistics BEGIN
-            {CountOutDisplaced}
             {Add("NEW.name", "NEW.value", "NEW.rowid")}
         END;
-        {Checking("statistic_changing", "UPDATE", " AND rowid <> OLD.rowid")}
-        CREATE TRIGGER statistic_changed AFTER UPDATE ON statistics BEGIN
-            {CountOutDisplaced}
-        END;
+        {CountingOut("statistic_replaced_by_insert", "INSERT")}
+        {Checking("statistic_changing", "UPDATE", "", " AND rowid <> OLD.rowid")}
+        {CountingOut("statistic_replaced_by_update", "UPDATE")}
         CREATE TRIGGER statistic_moved AFTER UPDATE ON statistics
             WHEN OLD.name IS NOT NEW.name OR OLD.value IS NOT NEW.value OR OLD.rowid IS NOT NEW.rowid BEGIN
             {Remove("OLD.name", "OLD.value", "OLD.rowid")}
@@ -79,27 +77,38 @@ internal static class Bands
     /// <summary>
     /// Before a row is written: refuses a value that is not a whole number, as a text or a fraction would sort where no
     /// band can hold it (SQLite has already given the value the column's affinity, so "7" and 7.0 are whole numbers
-    /// here); and notes the rows that hold the new row's key or rowid, <paramref name="others"/> than the row itself. A
-    /// note left by a write that was then ignored or failed is of rows still there, and the next write clears it. Before
-    /// an insert the rowid may not be known yet: that note is of no row that the insert can displace, and is never
-    /// counted out.
+    /// here); and notes the rows that hold the new row's key or rowid, <paramref name="others"/> than the row itself.
     /// </summary>
-    private static string Checking(string trigger, string write, string others = "") => $"""
-        CREATE TRIGGER {trigger} BEFORE {write} ON statistics BEGIN
+    /// <remarks>
+    /// A note left by a write that was then ignored or failed is of a row still there. Any update clears it, since an
+    /// update may give that very row the key or rowid that it was noted by; so does a delete of the row, and an insert
+    /// that meets any row, while an insert that meets none cannot displace the row of a stale note. Before an insert the
+    /// rowid may not be known yet: that note is of no row that the insert can displace, and is never counted out.
+    /// </remarks>
+    private static string Checking(string trigger, string write, string when, string others = "") => $"""
+        CREATE TRIGGER {trigger} BEFORE {write} ON statistics {when} BEGIN
             SELECT RAISE(ABORT, 'A score is a whole number.') WHERE typeof(NEW.value) <> 'integer';
             DELETE FROM displaced;
-            INSERT INTO displaced SELECT player, name, value, rowid, 0 FROM statistics WHERE player = NEW.player AND name = NEW.name{others}
-                UNION SELECT player, name, value, rowid, 0 FROM statistics WHERE rowid = NEW.rowid{others};
+            INSERT INTO displaced {Holders(others)};
         END;
+        """;
+
+    /// <summary>The rows that hold the new row's key or its rowid, <paramref name="others"/> than the row itself, as displaced notes them.</summary>
+    private static string Holders(string others) => $"""
+        SELECT player, name, value, rowid, 0 FROM statistics WHERE player = NEW.player AND name = NEW.name{others}
+            UNION ALL SELECT player, name, value, rowid, 0 FROM statistics
+                WHERE rowid = NEW.rowid{others} AND NOT (player = NEW.player AND name = NEW.name)
         """;
 
     /// <summary>
     /// Once the row is written, a noted row of its key or rowid can only have been displaced. One that recursive triggers
     /// deleted in the meantime has been counted out by the delete trigger, which dropped its note.
     /// </summary>
-    private const string CountOutDisplaced = """
-        UPDATE displaced SET gone = 1 WHERE player = NEW.player AND name = NEW.name OR row = NEW.rowid;
+    private static string CountingOut(string trigger, string write) => $"""
+        CREATE TRIGGER {trigger} AFTER {write} ON statistics WHEN EXISTS (SELECT 1 FROM displaced) BEGIN
+            UPDATE displaced SET gone = 1 WHERE player = NEW.player AND name = NEW.name OR row = NEW.rowid;
             DELETE FROM displaced;
+        END;
         """;
 
     /// <summary>The row at which a band too large is split, as (kept, ranked): <see cref="Size"/> rows from its start.</summary>
