@@ -20,7 +20,7 @@ internal static class Statistics
     /// </summary>
     public static IEnumerable<(string Name, int Count)> BringIntoRange(Sql sql, string? name = null) => sql.Rows(row => row.GetString(0), $"""
         UPDATE statistics SET value = max({int.MinValue}, min({int.MaxValue}, CAST(value AS INTEGER)))
-        WHERE ($1 IS NULL OR name = $1) AND (typeof(value) <> 'integer' OR value NOT BETWEEN {int.MinValue} AND {int.MaxValue})
+        WHERE {(name == null ? "" : "name = $1 AND ")}(typeof(value) <> 'integer' OR value NOT BETWEEN {int.MinValue} AND {int.MaxValue})
         RETURNING name
         """, name).CountBy(statistic => statistic).Select(changed => (changed.Key, changed.Value));
 
