@@ -211,6 +211,7 @@ public sealed class RankTests : IDisposable
     [InlineData("INSERT OR REPLACE INTO statistics (rowid, player, name, value) VALUES (#P2, @P1, 'Score', 5)", null)]
     [InlineData("PRAGMA recursive_triggers = ON; INSERT OR REPLACE INTO statistics (rowid, player, name, value) VALUES (#P2, @P1, 'Score', 5)", null)]
     [InlineData("INSERT INTO statistics VALUES (@P1, 'Score', 3) ON CONFLICT DO UPDATE SET value = excluded.value", null)]
+    [InlineData("DELETE FROM players WHERE id IN (SELECT player FROM statistics WHERE name = 'Score' ORDER BY value DESC, rowid LIMIT 2 OFFSET 1021) OR id = (SELECT player FROM statistics WHERE name = 'Score' ORDER BY value, rowid DESC LIMIT 1)", null)]
     [InlineData("INSERT OR REPLACE INTO statistics SELECT player, name, value + 1 FROM statistics WHERE name = 'Score' AND rowid % 7 = 0", null)]
     [InlineData("PRAGMA recursive_triggers = ON; REPLACE INTO statistics SELECT player, name, 100 - value FROM statistics WHERE rowid % 3 = 0", null)]
     [InlineData("INSERT OR FAIL INTO statistics VALUES (@P6, 'Score', 1), (@P1, 'Score', 2)", "UNIQUE constraint failed: statistics.player, statistics.name")]
@@ -304,26 +305,26 @@ public sealed class RankTests : IDisposable
     /// </summary>
     private async Task ExpectRanked(string board, IReadOnlyList<Member> members, string when)
     {
+        // A score whose player is gone keeps its place, and is left out of the answers.
         var ranked = service.Query(
-            $"SELECT display_name, value FROM statistics JOIN players ON players.id = player WHERE name = '{board}' ORDER BY value DESC, statistics.rowid",
-            row => $"{row.GetString(0)} {Math.Clamp(row.GetInt64(1), int.MinValue, int.MaxValue)}");
+            $"SELECT display_name, value FROM statistics LEFT JOIN players ON players.id = player WHERE name = '{board}' ORDER BY value DESC, statistics.rowid",
+            row => row.IsDBNull(0) ? null : $"{row.GetString(0)} {Math.Clamp(row.GetInt64(1), int.MinValue, int.MaxValue)}");
         foreach (var start in ((int[])[0, 1, 1020, 1023, 1024, 2045, 2048, 3070, 3072, ranked.Count - 3, ranked.Count, ranked.Count + 4]).Where(start => start >= 0).Distinct())
         {
             var page = await service.Call<LeaderboardResult>(Routes.GetLeaderboard, new LeaderboardRequest(board, start, 10), members[0].Token);
-            Assert.Equal(
-                [.. ranked.Skip(start).Take(10).Select((row, i) => $"{when}: {start + i} {row}")],
-                page.Rows.Select(row => $"{when}: {row.Position} {row.DisplayName} {row.Value}"));
+            Assert.Equal(Shown(start, ranked.Skip(start).Take(10)), page.Rows.Select(row => $"{when}: {row.Position} {row.DisplayName} {row.Value}"));
         }
 
         for (var i = 0; i < members.Count; i++)
         {
-            var own = ranked.FindIndex(row => row.StartsWith($"P{i} ", StringComparison.Ordinal));
+            var own = ranked.FindIndex(row => row?.StartsWith($"P{i} ", StringComparison.Ordinal) == true);
             var around = await service.Call<LeaderboardResult>(Routes.GetLeaderboardAround, new AroundPlayerRequest(board, 5), members[i].Token);
             var first = Math.Max(0, own - 2);
-            Assert.Equal(
-                own < 0 ? [] : [.. ranked.Skip(first).Take(5).Select((row, j) => $"{when}: {first + j} {row}")],
-                around.Rows.Select(row => $"{when}: {row.Position} {row.DisplayName} {row.Value}"));
+            Assert.Equal(own < 0 ? [] : Shown(first, ranked.Skip(first).Take(5)), around.Rows.Select(row => $"{when}: {row.Position} {row.DisplayName} {row.Value}"));
         }
+
+        string[] Shown(int from, IEnumerable<string?> rows) =>
+            [.. rows.Select((row, i) => row == null ? null : $"{when}: {from + i} {row}").OfType<string>()];
 
         ExpectEveryRowRanked(board);
     }
