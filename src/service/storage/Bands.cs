@@ -181,6 +181,10 @@ internal static class Bands
             (before, last) = (before + size, band);
         }
 
+        // Rows left uncounted past the last band show on the pages just past the counted ones, the first that a game
+        // reaches; a page further off is not worth stepping over the last band for.
+        if (position - before >= Size)
+            return null;
         var beyond = last is var (lastValue, lastRow, lastSize)
             ? sql.Count($"SELECT count(*) FROM ({RankedFrom} LIMIT 1 OFFSET $4)", name, lastValue, lastRow, lastSize)
             : sql.Count("SELECT count(*) FROM (SELECT 1 FROM statistics WHERE name = $1 LIMIT 1)", name);
