@@ -206,6 +206,7 @@ public sealed class RankTests : IDisposable
     [InlineData("DELETE FROM statistics WHERE player = @P1 AND name = 'Score'", null)]
     [InlineData("UPDATE OR IGNORE statistics SET value = 1 WHERE player = @P4 AND name = 'Score'", null)]
     [InlineData("UPDATE OR FAIL statistics SET value = 7 WHERE name = 'Score' AND rowid % 5 = 1", null)]
+    [InlineData("UPDATE OR ROLLBACK statistics SET value = value - 1 WHERE player = @P0", null)]
     [InlineData("UPDATE OR REPLACE statistics SET player = @P2 WHERE player = @P1 AND name = 'Score'", null)]
     [InlineData("UPDATE OR REPLACE statistics SET rowid = #P2 WHERE rowid = #P1", null)]
     [InlineData("INSERT OR REPLACE INTO statistics (rowid, player, name, value) VALUES (#P2, @P1, 'Score', 5)", null)]
