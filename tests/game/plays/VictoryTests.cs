@@ -168,6 +168,36 @@ public class VictoryTests
         Assert.Equal(best / 10, Enumerable.Range(0, 5).Count(row => run.CanTap("ClaimMilestone" + row)));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2f)]
+    [InlineData(3.9f)]
+    [InlineData(4.5f)]
+    [InlineData(5.1f)]
+    [InlineData(9f)]
+    [InlineData(null)]
+    public void A_won_endless_run_pays_its_coins_and_keeps_its_best_wave_once_wherever_it_is_killed(float? killedAt)
+    {
+        using var run = Plays.Home(levelsCleared: 3).StartPlay(LevelCodes.Endless);
+        (run.Game.soHieuWave, run.Game.BonusCoin) = (12, 10);
+        run.Game.hienthiVictory();
+        run.Game.AddCoinBonus(4);
+        if (killedAt is { } seconds)
+            run.Wait(seconds);
+        else
+            run.Tap("EndlessReplay");
+
+        run.Relaunch(killed: true).WaitForHome();
+        int[] won = [2 * ResultRules.EndlessCoins(12) + 14, 12, 1];
+        Assert.Equal(won, run.Stored(Keys.Gold, Keys.BestWave, PlayQuests.EndlessRunsToday));
+        if (run.CanTap("RewardOk"))
+            run.Tap("RewardOk");
+
+        run.Relaunch(killed: true).WaitForHome();
+        Assert.Equal(won, run.Stored(Keys.Gold, Keys.BestWave, PlayQuests.EndlessRunsToday));
+        Assert.False(run.CanTap("RewardOk"));
+    }
+
     /// <summary>A result whose coins come seconds after what it counts or stores at once.</summary>
     public enum Ending { Campaign, Boss, Endless }
 
