@@ -169,27 +169,39 @@ public class VictoryTests
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(2f)]
-    [InlineData(3.9f)]
-    [InlineData(4.5f)]
-    [InlineData(5.1f)]
-    [InlineData(9f)]
-    [InlineData(null)]
-    public void A_won_endless_run_pays_its_coins_and_keeps_its_best_wave_once_wherever_it_is_killed(float? killedAt)
+    [InlineData(0, null)]
+    [InlineData(2, null)]
+    [InlineData(3.9f, null)]
+    [InlineData(4.5f, null)]
+    [InlineData(5.1f, null)]
+    [InlineData(9, null)]
+    [InlineData(2, "closed")]
+    [InlineData(0, "ResultHome")]
+    [InlineData(9, "EndlessReplay")]
+    public void A_won_endless_run_pays_its_coins_and_keeps_its_best_wave_once_wherever_it_is_killed_or_left(float seconds, string? leaving)
     {
         using var run = Plays.Home(levelsCleared: 3).StartPlay(LevelCodes.Endless);
         (run.Game.soHieuWave, run.Game.BonusCoin) = (12, 10);
         run.Game.hienthiVictory();
         run.Game.AddCoinBonus(4);
-        if (killedAt is { } seconds)
-            run.Wait(seconds);
-        else
-            run.Tap("EndlessReplay");
+        run.Wait(seconds);
+        if (leaving == "closed")
+        {
+            run.World.Quit();
+        }
+        else if (leaving != null)
+        {
+            run.Tap(leaving);
+            run.CloseAnyAd();
+        }
 
         run.Relaunch(killed: true).WaitForHome();
         int[] won = [2 * ResultRules.EndlessCoins(12) + 14, 12, 1];
         Assert.Equal(won, run.Stored(Keys.Gold, Keys.BestWave, PlayQuests.EndlessRunsToday));
+
+        // Only a run killed before its result paid shows its coins at the next launch; one killed at 5.1 s may have paid half.
+        if (seconds != 5.1f)
+            Assert.Equal(leaving == null && seconds < 5, run.CanTap("RewardOk"));
         if (run.CanTap("RewardOk"))
             run.Tap("RewardOk");
 
