@@ -62,6 +62,10 @@ public static class RewardScreen
         group.AddRibbon("Reward.Title").Node.Parent!.At(0, 440).Add(new PopIn());
         group.WhenShown(() => Sfx.Play(Sound.Named("rewards/fanfare")));
 
+        // Between the ribbon and the cards, which in two rows leave room for one line.
+        game.OwedNote = group.AddChild("OwedNote", 0, 306).Hide();
+        game.OwedNote.AddWell(940, 56).Node.AddLabel("Reward.Owed", 34, 880).Tinted(Palette.Soft);
+
         var rows = game.CumAnhHieuUng2 = AddCardGrid(group, columns: 1);
         Node[] lines = [AddCardGrid(rows, columns: 0), AddCardGrid(rows, columns: 0)];
         for (var i = 0; i < Done_GameController.MaxRewardCards; i++)
