@@ -178,13 +178,21 @@ public class VictoryTests
     [InlineData(2, "closed")]
     [InlineData(0, "ResultHome")]
     [InlineData(9, "EndlessReplay")]
-    public void A_won_endless_run_pays_its_coins_and_keeps_its_best_wave_once_wherever_it_is_killed_or_left(float seconds, string? leaving)
+    public void A_won_endless_run_pays_its_coins_and_keeps_its_best_wave_once_however_it_ends(float seconds, string? leaving)
     {
         using var run = Plays.Home(levelsCleared: 3).StartPlay(LevelCodes.Endless);
         (run.Game.soHieuWave, run.Game.BonusCoin) = (12, 10);
         run.Game.hienthiVictory();
         run.Game.AddCoinBonus(4);
         run.Wait(seconds);
+        if (leaving == "EndlessReplay")
+        {
+            var game = run.Game;
+            Assert.Equal(
+                ["12", "12", (2 * ResultRules.EndlessCoins(12) + 14).Grouped()],
+                [game.ResultWave.Text, game.ResultHighWave.Text, game.ResultCoin.Text]);
+        }
+
         if (leaving == "closed")
         {
             run.World.Quit();
