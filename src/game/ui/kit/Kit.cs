@@ -50,6 +50,12 @@ public static partial class Kit
         return part;
     }
 
+    /// <summary>
+    /// Draws the labels at one size, the smallest at which each of them that shows fits: the prices of a row, which
+    /// would otherwise each shrink to their own width, so that the shortest stood out the largest.
+    /// </summary>
+    public static SizeGroup AtOneSize(this IEnumerable<Label> labels) => new(labels);
+
     /// <summary>Writes a text that is the same in every language, such as a number.</summary>
     public static Label Says(this Label label, string text)
     {
