@@ -2,19 +2,21 @@ namespace Vorlakin.Game.Tests;
 
 public class HintTests
 {
-    public static TheoryData<string, string> Hints => new()
+    /// <summary>Each hint in each language, after a play of the level of that code: the replay hint also after a boss and an endless run.</summary>
+    public static TheoryData<string, string, int> Hints => new()
     {
-        { "StartHint", "en" }, { "StartHint", "vi" },
-        { "NextLevelHint", "en" }, { "NextLevelHint", "vi" },
-        { "ReviveHint", "en" }, { "ReviveHint", "vi" },
-        { "UpgradeHint", "en" }, { "UpgradeHint", "vi" },
-        { "ReplayHint", "en" }, { "ReplayHint", "vi" },
-        { "PowerHint", "en" }, { "PowerHint", "vi" }, { "LimitHint", "en" }, { "LimitHint", "vi" }, { "BackHint", "en" }, { "BackHint", "vi" },
+        { "StartHint", "en", 2 }, { "StartHint", "vi", 2 },
+        { "NextLevelHint", "en", 1 }, { "NextLevelHint", "vi", 1 },
+        { "ReviveHint", "en", 2 }, { "ReviveHint", "vi", 2 },
+        { "UpgradeHint", "en", 2 }, { "UpgradeHint", "vi", 2 },
+        { "ReplayHint", "en", 2 }, { "ReplayHint", "vi", 2 },
+        { "ReplayHint", "en", LevelCodes.FirstBoss }, { "ReplayHint", "vi", LevelCodes.Endless },
+        { "PowerHint", "en", 2 }, { "PowerHint", "vi", 2 }, { "LimitHint", "en", 2 }, { "LimitHint", "vi", 2 }, { "BackHint", "en", 2 }, { "BackHint", "vi", 2 },
     };
 
     [Theory]
     [MemberData(nameof(Hints))]
-    public void A_hint_keeps_its_bubble_in_view_and_neither_it_nor_its_hand_covers_what_it_is_not_about(string name, string language)
+    public void A_hint_keeps_its_bubble_in_view_and_neither_it_nor_its_hand_covers_what_it_is_not_about(string name, string language, int code)
     {
         var done = name switch
         {
@@ -31,7 +33,7 @@ public class HintTests
             save.Delete("TutorialCP");
             save.SetInt(Keys.Gold, 5000);
         }, language: language);
-        Bring(run, name);
+        Bring(run, name, code);
         run.WaitUntil(() => run.IsShown(name));
         run.Wait(1.5f);
 
@@ -92,25 +94,25 @@ public class HintTests
         return [.. controls.Concat(texts).Concat(figures)];
     }
 
-    private static void Bring(GameRun run, string hint)
+    private static void Bring(GameRun run, string hint, int code)
     {
         switch (hint)
         {
             case "StartHint":
-                run.OpenShop(2);
+                run.OpenShop(code);
                 break;
             case "NextLevelHint":
                 run.Store.SetInt(Keys.LevelsCleared, 0);
-                run.StartPlay(1).WaitUntilArmed().Game.hienthiVictory();
+                run.StartPlay(code).WaitUntilArmed().Game.hienthiVictory();
                 break;
             case "ReviveHint":
-                run.StartPlay(2).WaitUntilArmed().LoseLastLife();
+                run.StartPlay(code).WaitUntilArmed().LoseLastLife();
                 break;
             case "UpgradeHint" or "ReplayHint":
-                run.StartPlay(2).WaitUntilArmed().Lose();
+                run.StartPlay(code).WaitUntilArmed().Lose();
                 break;
             default:
-                run.StartPlay(2).WaitUntilArmed().Lose();
+                run.StartPlay(code).WaitUntilArmed().Lose();
                 run.Tap("UpgradeHint");
                 run.CloseAnyAd();
                 foreach (var before in ((string[])["PowerHint", "LimitHint"]).TakeWhile(before => before != hint))
