@@ -44,7 +44,7 @@ public sealed class Hint : Component
 
     /// <summary>
     /// A figure that looks out where the bubble goes. While the hint shows it stands smaller at the band's left, and
-    /// the bubble at its right, as though it spoke.
+    /// the bubble at its right, low in the band, as though it spoke.
     /// </summary>
     public Func<Node?>? figure;
 
@@ -143,7 +143,8 @@ public sealed class Hint : Component
             var centre = band.Centre;
             if (figure?.Invoke() is { } speaker)
             {
-                centre.X = band.Right - BandMargin - bubbleSize.X / 2;
+                // Beside the figure, which looks out over the band's lower edge.
+                centre = new Vector2(band.Right - BandMargin - bubbleSize.X / 2, band.Bottom + BandMargin + height / 2);
                 StandAside(speaker, (band.Left + centre.X - bubbleSize.X / 2) / 2);
             }
 
