@@ -18,7 +18,7 @@ public sealed partial class Widgets
         foreach (var widget in live)
         {
             if (widget.BlocksPointer && widget.Contains(point) && WindowOf(widget).Contains(point)
-                && (front == null || IsDrawnAfter(widget.Node, front.Node)))
+                && (front == null || widget.Node.IsDrawnAfter(front.Node)) && !widget.Node.IsVeiledInTree)
                 front = widget;
         }
 
@@ -59,7 +59,7 @@ public sealed partial class Widgets
     /// <remarks>The masks above a widget are sought only for one that meets the area, as few do.</remarks>
     public IEnumerable<Control> ControlsMeeting(Rect area) => live
         .Where(widget => widget is { IsLive: true, BlocksPointer: true } && widget.ViewBox.Intersect(area) is { IsEmpty: false } meeting
-            && !meeting.Intersect(WindowOf(widget)).IsEmpty)
+            && !meeting.Intersect(WindowOf(widget)).IsEmpty && !widget.Node.IsVeiledInTree)
         .Select(ControlOf).OfType<Control>().Distinct();
 
     /// <summary>
@@ -100,19 +100,5 @@ public sealed partial class Widgets
         }
 
         return new Rect(0, 0, -1, -1);
-    }
-
-    private static bool IsDrawnAfter(Node a, Node b)
-    {
-        if (a.EffectiveOrder != b.EffectiveOrder)
-            return a.EffectiveOrder > b.EffectiveOrder;
-        if (a.IsInside(b) || b.IsInside(a))
-            return a.IsInside(b);
-
-        while (!b.IsInside(a.Parent!))
-            a = a.Parent!;
-        while (b.Parent != a.Parent)
-            b = b.Parent!;
-        return a.SiblingIndex > b.SiblingIndex;
     }
 }

@@ -44,7 +44,10 @@ public static class CoinShopScreen
             var face = normal.AddBox("kit/button-blue", 0, 110);
             face.Node.AddLabel(key, 42).At(0, 4);
             face.AsButton("ShopTab" + index.Plain()).OnClick(() => menu.Press_three_btn(index));
-            pressed.AddBox("kit/button-orange", 0, 110).Node.AddLabel(key, 42).At(0, 4);
+            // The chosen tab answers a tap as the kit's tabs do, choosing itself again.
+            var chosen = pressed.AddBox("kit/button-orange", 0, 110);
+            chosen.Node.AddLabel(key, 42).At(0, 4);
+            chosen.AsButton("ShopTabChosen" + index.Plain()).OnClick(() => menu.Press_three_btn(index));
         }
 
         // The tabs take a little more than the pages' width, so that the longer names keep their size.
