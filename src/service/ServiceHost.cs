@@ -68,7 +68,7 @@ public sealed class ServiceHost : IDisposable
                 return Refusal.Answer(context, next, logError);
             });
             host.app.UseRouting();
-            BackendEndpoints.Map(host.app, database, files, origin);
+            BackendEndpoints.Map(host.app, database, files, origin, logError);
             var easel = new Easel();
             SocialEndpoints.Map(host.app, database, easel, origin);
             SiteEndpoints.Map(host.app, files, easel, origin);

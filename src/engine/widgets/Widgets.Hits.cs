@@ -62,6 +62,24 @@ public sealed partial class Widgets
             && !meeting.Intersect(WindowOf(widget)).IsEmpty && !widget.Node.IsVeiledInTree)
         .Select(ControlOf).OfType<Control>().Distinct();
 
+    /// <summary>
+    /// The widgets that show, unclipped, in some of <paramref name="area"/>, whether or not they block the pointer, each
+    /// with the part of the view where it shows: of a label, only its letters.
+    /// </summary>
+    public IEnumerable<(Widget Widget, Rect Shown)> ShownMeeting(Rect area) => live
+        .Where(widget => widget.IsLive && widget is not Mask && (widget is Label || !widget.ViewBox.Intersect(area).IsEmpty))
+        .Select(widget => (Widget: widget, Shown: Shown(widget)))
+        .Where(shown => !shown.Shown.Intersect(area).IsEmpty)
+        .Select(shown => shown with { Shown = shown.Shown.Intersect(WindowOf(shown.Widget)) })
+        .Where(shown => !shown.Shown.Intersect(area).IsEmpty);
+
+    private static Rect Shown(Widget widget) => widget switch
+    {
+        Label { Text.Length: 0 } or Label { Color.A: 0 } => default,
+        Label label => label.InView(label.LetterBox),
+        _ => widget.ViewBox,
+    };
+
     internal void Add(Widget widget) => live.Add(widget);
 
     internal void Remove(Widget widget) => live.Remove(widget);

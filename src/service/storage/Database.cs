@@ -48,7 +48,7 @@ internal sealed class Database : IDisposable
     private readonly string journal;
     private long nextCheckpoint = JournalLimit;
 
-    /// <param name="log">Told of the ranks that disagreed with their scores at start-up and were counted anew.</param>
+    /// <param name="log">Told of the scores brought into range and the ranks counted anew at start-up.</param>
     public Database(string path, Action<string>? log = null)
     {
         journal = path + "-wal";
@@ -102,14 +102,14 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// The counts of each board's bands are checked against its scores before the first request, so that a database of
-    /// an earlier version, a restored backup or scores changed by hand rank right from the start.
+    /// The scores are brought within what an answer carries and the counts of each board's bands checked against them
+    /// before the first request, so that a database of an earlier version, a restored backup or scores changed by hand
+    /// rank right from the start.
     /// </summary>
     private static void MendRanks(Sql sql, Action<string> log)
     {
         sql.Run("BEGIN IMMEDIATE");
-        foreach (var name in Bands.Mend(sql))
-            log($"The ranks of the statistic {name} disagreed with its scores, or had drifted far from even bands, and were counted anew.");
+        Leaderboards.Mend(sql, log);
         sql.Run("COMMIT");
     }
 

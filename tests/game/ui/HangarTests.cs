@@ -402,7 +402,7 @@ public class HangarTests
 
             Assert.Equal([button], hands.Select(hand => hand.Parent!.Name));
             var hand = hands[0];
-            Assert.Empty(HintTests.Covered(run, Hint.BoxOf(hand)!.Value, hand.Parent!));
+            Assert.Empty(HintTests.CoveredByHand(run, hand, hand.Parent!));
             run.Tap(press);
             run.CloseAnyAd();
             // A tap that opens a video is no swipe of the wheel.

@@ -59,6 +59,9 @@ public sealed class Label(string text = "", float fontSize = 44) : Widget, ITint
     /// <summary>The size of the text as it is drawn.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>The part of the box that the lines take as they are drawn, often narrower than the box.</summary>
+    public Rect LetterBox => Rect.Between(-Pivot * TextSize, (Vector2.One - Pivot) * TextSize);
+
     /// <summary>The font size after any shrinking, and after its <see cref="SizeGroup"/>'s.</summary>
     public float DrawnFontSize => Layout.FontSize;
 

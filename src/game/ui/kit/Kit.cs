@@ -173,7 +173,7 @@ public static partial class Kit
         {
             var hand = parent.AddChild("Hand");
             hand.AddBox("kit/ring", 110, 110).With(new Sway { pulse = 0.35f, fade = 1, period = 0.9f, phase = 0.25f });
-            hand.AddPicture("icons/hand").At(10, -14).With(new Sway { drift = new Vector2(10, -16), period = 0.9f }).Node.Turned(18);
+            hand.AddPicture("icons/hand").At(10, -14).With(new Sway { drift = new Vector2(10, -16), driftTurns = true, period = 0.9f }).Node.Turned(18);
             return hand;
         }
 
