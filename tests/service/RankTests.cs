@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 using Vorlakin.Protocol;
 
 namespace Vorlakin.Service.Tests;
@@ -6,6 +8,7 @@ namespace Vorlakin.Service.Tests;
 public sealed class RankTests : IDisposable
 {
     private const string Score = "Score";
+    private const string Fresh = "Fresh";
 
     /// <summary>Today's tables, which a database of an earlier version holds and nothing else.</summary>
     private static readonly string[] EarlierSchema =
@@ -106,10 +109,10 @@ public sealed class RankTests : IDisposable
             WITH RECURSIVE up(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM up WHERE i < 7999)
             INSERT INTO statistics SELECT printf('p%05d', i), 'Score', CASE WHEN i % 3 = 0 THEN 7 ELSE i % 50 END FROM up;
             """);
-        Expect();
+        ExpectEveryRowRanked(Score);
 
         service.Straight("DELETE FROM statistics WHERE value BETWEEN 8 AND 45 OR value = 7 AND rowid % 4 = 1");
-        Expect();
+        ExpectEveryRowRanked(Score);
 
         service.Straight("""
             UPDATE statistics SET value = 7 WHERE rowid % 9 = 2;
@@ -117,33 +120,11 @@ public sealed class RankTests : IDisposable
             WITH RECURSIVE up(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM up WHERE i < 2999)
             INSERT INTO statistics SELECT printf('q%05d', i), 'Score', CASE WHEN i % 2 = 0 THEN 7 ELSE 100 - i % 5 END FROM up;
             """);
-        Expect();
+        ExpectEveryRowRanked(Score);
 
         service.Restart(() => service.Straight(string.Concat(TriggersAnd([])) + "DELETE FROM statistics WHERE rowid % 5 = 0;"));
         Assert.Contains(service.Errors, line => line.Contains("Score"));
-        Expect();
-
-        void Expect()
-        {
-            var ranked = service.Query("SELECT value, rowid FROM statistics WHERE name = 'Score' ORDER BY value DESC, rowid", row => (row.GetInt64(0), row.GetInt64(1)));
-            using var sql = new Sql(service.DatabasePath, readOnly: true);
-            sql.Run("BEGIN");
-            Assert.True(sql.Count("SELECT count(*) FROM bands WHERE name = 'Score'") > ranked.Count / (2 * Bands.Size));
-            // Every row near the edge of a band, and every seventeenth row between.
-            var edges = sql.Rows(row => row.GetInt32(0), "SELECT size FROM bands WHERE name = 'Score' ORDER BY value DESC, row")
-                .Aggregate(new List<int> { 0 }, (starts, size) => [.. starts, starts[^1] + size]);
-            foreach (var position in Enumerable.Range(0, ranked.Count).Where(p => p % 17 == 0 || edges.Any(edge => Math.Abs(p - edge) <= 2)))
-            {
-                var (value, row) = ranked[position];
-                Assert.Equal((value, row, position), (value, row, Bands.Position(sql, "Score", value, row)));
-                var (start, startRow, skip) = Bands.Find(sql, "Score", position)!.Value;
-                var found = sql.Rows(row => (row.GetInt64(0), row.GetInt64(1)), Bands.RankedFrom + " LIMIT 1 OFFSET $4", "Score", start, startRow, skip);
-                Assert.Equal((position, ranked[position]), (position, found.Single()));
-            }
-
-            Assert.Null(Bands.Find(sql, "Score", ranked.Count));
-            sql.Run("COMMIT");
-        }
+        ExpectEveryRowRanked(Score);
     }
 
     [Fact]
@@ -200,6 +181,178 @@ public sealed class RankTests : IDisposable
         string Id(string where) => service.Query(
             $"SELECT id FROM players LEFT JOIN statistics ON player = id WHERE {where} ORDER BY value, statistics.rowid DESC LIMIT 1", row => row.GetString(0))[0];
     }
+
+    /// <summary>
+    /// Statements that an operator may run on the scores while the service runs, under every conflict clause that SQLite
+    /// takes, also with recursive triggers on, under which a replaced row fires the delete triggers. @P1 stands for the
+    /// player P1 and #P1 for P1's row on the long board.
+    /// </summary>
+    [Theory]
+    [InlineData("UPDATE OR REPLACE statistics SET value = value + 5 WHERE name = 'Score' AND player = @P1", null)]
+    [InlineData("INSERT OR REPLACE INTO statistics VALUES (@P1, 'Score', 55)", null)]
+    [InlineData("REPLACE INTO statistics VALUES (@P2, 'Score', 10)", null)]
+    [InlineData("PRAGMA recursive_triggers = ON; INSERT OR REPLACE INTO statistics VALUES (@P1, 'Score', 55)", null)]
+    [InlineData("INSERT OR FAIL INTO statistics VALUES (@P6, 'Score', 35)", null)]
+    [InlineData("INSERT OR ABORT INTO statistics VALUES (@P6, 'Score', 35)", null)]
+    [InlineData("INSERT OR ROLLBACK INTO statistics VALUES (@P6, 'Score', 35)", null)]
+    [InlineData("INSERT OR IGNORE INTO statistics VALUES (@P6, 'Score', 35)", null)]
+    [InlineData("INSERT OR FAIL INTO statistics VALUES (@P3, 'Fresh', 40)", null)]
+    [InlineData("INSERT OR ABORT INTO statistics VALUES (@P3, 'Fresh', 60)", null)]
+    [InlineData("INSERT OR ROLLBACK INTO statistics VALUES (@P3, 'Fresh', 20)", null)]
+    [InlineData("INSERT OR IGNORE INTO statistics VALUES (@P3, 'Fresh', 40)", null)]
+    [InlineData("INSERT OR IGNORE INTO statistics VALUES (@P1, 'Score', 3)", null)]
+    [InlineData("INSERT OR IGNORE INTO statistics VALUES (@P1, 'Score', 3); INSERT OR REPLACE INTO statistics VALUES (@P1, 'Score', 55)", null)]
+    [InlineData("INSERT OR IGNORE INTO statistics VALUES (@P1, 'Score', 3); UPDATE statistics SET player = @P6 WHERE player = @P1 AND name = 'Score'", null)]
+    [InlineData("DELETE FROM statistics WHERE player = @P1 AND name = 'Score'", null)]
+    [InlineData("UPDATE OR IGNORE statistics SET value = 1 WHERE player = @P4 AND name = 'Score'", null)]
+    [InlineData("UPDATE OR FAIL statistics SET value = 7 WHERE name = 'Score' AND rowid % 5 = 1", null)]
+    [InlineData("UPDATE OR ROLLBACK statistics SET value = value - 1 WHERE player = @P0", null)]
+    [InlineData("UPDATE OR REPLACE statistics SET player = @P2 WHERE player = @P1 AND name = 'Score'", null)]
+    [InlineData("UPDATE OR REPLACE statistics SET rowid = #P2 WHERE rowid = #P1", null)]
+    [InlineData("INSERT OR REPLACE INTO statistics (rowid, player, name, value) VALUES (#P2, @P1, 'Score', 5)", null)]
+    [InlineData("PRAGMA recursive_triggers = ON; INSERT OR REPLACE INTO statistics (rowid, player, name, value) VALUES (#P2, @P1, 'Score', 5)", null)]
+    [InlineData("INSERT INTO statistics VALUES (@P1, 'Score', 3) ON CONFLICT DO UPDATE SET value = excluded.value", null)]
+    [InlineData("DELETE FROM players WHERE id IN (SELECT player FROM statistics WHERE name = 'Score' ORDER BY value DESC, rowid LIMIT 2 OFFSET 1021) OR id = (SELECT player FROM statistics WHERE name = 'Score' ORDER BY value, rowid DESC LIMIT 1)", null)]
+    [InlineData("INSERT OR REPLACE INTO statistics SELECT player, name, value + 1 FROM statistics WHERE name = 'Score' AND rowid % 7 = 0", null)]
+    [InlineData("PRAGMA recursive_triggers = ON; REPLACE INTO statistics SELECT player, name, 100 - value FROM statistics WHERE rowid % 3 = 0", null)]
+    [InlineData("INSERT OR FAIL INTO statistics VALUES (@P6, 'Score', 1), (@P1, 'Score', 2)", "UNIQUE constraint failed: statistics.player, statistics.name")]
+    [InlineData("UPDATE statistics SET value = 'lots' WHERE player = @P1", "whole number")]
+    [InlineData("UPDATE statistics SET value = value + 0.5 WHERE player = @P2", "whole number")]
+    public async Task AnyStatementOnTheScoresLeavesPagesAndRanksAgreeingWithThem(string statement, string? refused)
+    {
+        var members = await TwoBoards();
+        var sql = Regex.Replace(statement, "([@#])(P[0-9])", match => match.Groups[1].Value == "@"
+            ? $"(SELECT id FROM players WHERE display_name = '{match.Groups[2].Value}')"
+            : $"(SELECT statistics.rowid FROM statistics JOIN players ON id = player WHERE name = '{Score}' AND display_name = '{match.Groups[2].Value}')");
+        if (refused == null)
+            service.Straight(sql);
+        else
+            Assert.Contains(refused, Assert.Throws<SqliteException>(() => service.Straight(sql)).Message);
+
+        await ExpectRanked(Score, members, statement);
+        await ExpectRanked(Fresh, members, statement);
+        // Nothing was counted anew: the triggers kept the counts.
+        Assert.Empty(service.Errors);
+    }
+
+    [Fact]
+    public async Task AScoreBeyondThirtyTwoBitsIsShownAsTheNearestThatAnAnswerCarriesAndBroughtIntoRangeAtStart()
+    {
+        var members = await TwoBoards();
+        service.Straight($"""
+            UPDATE statistics SET value = 3000000000 WHERE player = {Player("P1")};
+            UPDATE statistics SET value = -3000000000 WHERE player = {Player("P4")};
+            UPDATE statistics SET value = 9223372036854775807 WHERE player = {Player("P3")};
+            UPDATE statistics SET value = -9223372036854775808 WHERE player = (SELECT id FROM players WHERE display_name = 'L7');
+            """);
+        await ExpectRanked(Score, members, "while it runs");
+        var values = await Task.WhenAll(new[] { 1, 3, 4 }.Select(i => ValueOf(members[i])));
+        Assert.Equal([int.MaxValue, int.MaxValue, int.MinValue], values);
+
+        // Scores that are not whole numbers at all, written with the triggers dropped while the service was stopped.
+        service.Restart(() => service.Straight(string.Concat(TriggersAnd([])) + $"""
+            UPDATE statistics SET value = 'lots' WHERE player = {Player("P2")};
+            UPDATE statistics SET value = 2.5 WHERE player = {Player("P5")};
+            UPDATE statistics SET value = x'01' WHERE player = {Player("P0")} AND name = '{Fresh}';
+            """));
+        Assert.Contains(service.Errors, line => line.Contains($"6 scores of the statistic {Score}"));
+        Assert.Contains(service.Errors, line => line.Contains($"1 score of the statistic {Fresh}"));
+        Assert.Equal([0], service.Query(
+            "SELECT count(*) FROM statistics WHERE typeof(value) <> 'integer' OR value NOT BETWEEN -2147483648 AND 2147483647", row => row.GetInt32(0)));
+        await ExpectRanked(Score, members, "after a restart");
+        await ExpectRanked(Fresh, members, "after a restart");
+    }
+
+    /// <summary>Bands made wrong from outside while the service runs, each in a way that the pages and ranks asked for meet.</summary>
+    [Theory]
+    [InlineData("DELETE FROM bands WHERE name = 'Score' AND value = 9223372036854775807")]
+    [InlineData("DELETE FROM bands WHERE name = 'Score'")]
+    [InlineData("UPDATE bands SET size = size - 5 WHERE name = 'Score' AND (value, row) = (SELECT value, row FROM bands WHERE name = 'Score' ORDER BY value, row DESC LIMIT 1)")]
+    [InlineData("UPDATE bands SET size = size + 5 WHERE name = 'Score' AND (value, row) = (SELECT value, row FROM bands WHERE name = 'Score' ORDER BY value, row DESC LIMIT 1)")]
+    [InlineData("UPDATE bands SET size = -3 WHERE name = 'Score' AND (value, row) = (SELECT value, row FROM bands WHERE name = 'Score' ORDER BY value DESC, row LIMIT 1 OFFSET 1)")]
+    [InlineData("UPDATE bands SET size = 5000000000 WHERE name = 'Score' AND value = 9223372036854775807")]
+    public async Task ABoardWhoseBandsARequestFindsWrongIsCountedAnewThenAndAnsweredRight(string statement)
+    {
+        var members = await TwoBoards();
+        service.Straight(statement);
+        await ExpectRanked(Score, members, statement);
+        Assert.Contains(service.Errors, line => line.Contains($"statistic {Score}") && line.Contains("while the service ran"));
+    }
+
+    /// <summary>
+    /// P0 to P5 on a long board of several bands, with ties across their edges; P0 alone on a new board; P6 on neither.
+    /// </summary>
+    private async Task<Member[]> TwoBoards()
+    {
+        const int Long = 4000;
+        var members = new List<Member>();
+        foreach (var (score, i) in ((int[])[96, 50, 50, 20, 0, 70]).Select((score, i) => (score, i)))
+            members.Add(await service.Join($"P{i}", score));
+        members.Add(await service.Join("P6", 5, "Other"));
+        await service.Call<Nothing>(Routes.UpdateStatistics, new StatisticList([new(Fresh, 40)]), members[0].Token);
+        service.Straight($"""
+            WITH RECURSIVE up(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM up WHERE i < {Long} - 1)
+            INSERT INTO players (id, display_name) SELECT printf('long%04d', i), printf('L%d', i) FROM up;
+            WITH RECURSIVE up(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM up WHERE i < {Long} - 1)
+            INSERT INTO statistics SELECT printf('long%04d', i), '{Score}', CASE WHEN i % 3 = 0 THEN 50 ELSE i * 37 % 97 END FROM up;
+            """);
+        Assert.True(service.Query($"SELECT count(*) FROM bands WHERE name = '{Score}'", row => row.GetInt32(0))[0] >= 3);
+        return [.. members];
+    }
+
+    /// <summary>
+    /// Pages at and about the edges of the bands and every member's page around, through the service, against a plain
+    /// ordering of the rows; then every row's rank from the bands themselves.
+    /// </summary>
+    private async Task ExpectRanked(string board, IReadOnlyList<Member> members, string when)
+    {
+        // A score whose player is gone keeps its place, and is left out of the answers.
+        var ranked = service.Query(
+            $"SELECT display_name, value FROM statistics LEFT JOIN players ON players.id = player WHERE name = '{board}' ORDER BY value DESC, statistics.rowid",
+            row => row.IsDBNull(0) ? null : $"{row.GetString(0)} {Math.Clamp(row.GetInt64(1), int.MinValue, int.MaxValue)}");
+        foreach (var start in ((int[])[0, 1, 1020, 1023, 1024, 2045, 2048, 3070, 3072, ranked.Count - 3, ranked.Count, ranked.Count + 4]).Where(start => start >= 0).Distinct())
+        {
+            var page = await service.Call<LeaderboardResult>(Routes.GetLeaderboard, new LeaderboardRequest(board, start, 10), members[0].Token);
+            Assert.Equal(Shown(start, ranked.Skip(start).Take(10)), page.Rows.Select(row => $"{when}: {row.Position} {row.DisplayName} {row.Value}"));
+        }
+
+        for (var i = 0; i < members.Count; i++)
+        {
+            var own = ranked.FindIndex(row => row?.StartsWith($"P{i} ", StringComparison.Ordinal) == true);
+            var around = await service.Call<LeaderboardResult>(Routes.GetLeaderboardAround, new AroundPlayerRequest(board, 5), members[i].Token);
+            var first = Math.Max(0, own - 2);
+            Assert.Equal(own < 0 ? [] : Shown(first, ranked.Skip(first).Take(5)), around.Rows.Select(row => $"{when}: {row.Position} {row.DisplayName} {row.Value}"));
+        }
+
+        string[] Shown(int from, IEnumerable<string?> rows) =>
+            [.. rows.Select((row, i) => row == null ? null : $"{when}: {from + i} {row}").OfType<string>()];
+
+        ExpectEveryRowRanked(board);
+    }
+
+    /// <summary>Every row near the edge of a band, and every seventeenth row between, against its rank and its position's row.</summary>
+    private void ExpectEveryRowRanked(string board)
+    {
+        var ranked = service.Query($"SELECT value, rowid FROM statistics WHERE name = '{board}' ORDER BY value DESC, rowid", row => (row.GetInt64(0), row.GetInt64(1)));
+        using var sql = new Sql(service.DatabasePath, readOnly: true);
+        sql.Run("BEGIN");
+        Assert.True(sql.Count("SELECT count(*) FROM bands WHERE name = $1", board) > ranked.Count / (2 * Bands.Size));
+        var edges = sql.Rows(row => row.GetInt32(0), "SELECT size FROM bands WHERE name = $1 ORDER BY value DESC, row", board)
+            .Aggregate(new List<int> { 0 }, (starts, size) => [.. starts, starts[^1] + size]);
+        foreach (var position in Enumerable.Range(0, ranked.Count).Where(p => p % 17 == 0 || edges.Any(edge => Math.Abs(p - edge) <= 2)))
+        {
+            var (value, row) = ranked[position];
+            Assert.Equal((value, row, position), (value, row, Bands.Position(sql, board, value, row)));
+            var (start, startRow, skip, _) = Bands.Find(sql, board, position)!.Value;
+            var found = sql.Rows(row => (row.GetInt64(0), row.GetInt64(1)), Bands.RankedFrom + " LIMIT 1 OFFSET $4", board, start, startRow, skip);
+            Assert.Equal((position, ranked[position]), (position, found.Single()));
+        }
+
+        Assert.Null(Bands.Find(sql, board, ranked.Count));
+        sql.Run("COMMIT");
+    }
+
+    private static string Player(string name) => $"(SELECT id FROM players WHERE display_name = '{name}')";
 
     /// <summary>The display names of the board in ranked order: the higher value first, and of equal values the older row.</summary>
     private string[] Ranked() => [.. service.Query(

@@ -14,6 +14,13 @@ public static class DataFolder
     {
         var path = Path.Combine(folder, DeviceIdFile);
         var id = Guid.NewGuid().ToString("N");
+        if (FileKinds.Of(path) == FileKind.Other || FileKinds.Of(path + ".tmp") == FileKind.Other)
+        {
+            // Opening a pipe would wait for a writer, and a device may never end.
+            log.Error($"{DeviceIdFile} or its new copy is not a file, and this run has an id of its own");
+            return id;
+        }
+
         try
         {
             if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } known)

@@ -5,8 +5,8 @@ using Vorlakin.Game.Ui;
 namespace Vorlakin.Desktop;
 
 /// <summary>Tells the player, over whatever scene is showing, what has happened to the save.</summary>
-/// <param name="obstacle">The name of a folder in the way of the save, while one is.</param>
-public sealed class SaveNotices(SaveState state, Func<bool> isFailing, Func<string?> obstacle) : Component
+/// <param name="obstacle">The name of what is in the way of the save, while something is, and whether it is a folder.</param>
+public sealed class SaveNotices(SaveState state, Func<bool> isFailing, Func<(string Name, bool IsFolder)?> obstacle) : Component
 {
     private const int Order = Orders.Overlay + 50;
 
@@ -16,15 +16,20 @@ public sealed class SaveNotices(SaveState state, Func<bool> isFailing, Func<stri
     private Node warning = null!;
     private TintGroup shade = null!;
     private Label words = null!;
-    private (string? Obstacle, Tongue Language)? worded;
+    private ((string Name, bool IsFolder)? Obstacle, Tongue Language)? worded;
     private bool isTold;
 
-    public static void AddTo(World world, SaveFile save) => AddTo(world, save.State, () => save.WriteError != null, () => save.Obstacle);
+    public static void AddTo(World world, SaveFile save) =>
+        AddTo(world, save.State, () => save.WriteError != null, () => save.Obstacle is { } name ? (name, save.IsObstacleAFolder) : null);
 
-    public static void AddTo(World world, SaveState state, Func<bool> isFailing, Func<string?>? obstacle = null)
+    /// <param name="folder">The name of a folder in the way of the save, while one is.</param>
+    public static void AddTo(World world, SaveState state, Func<bool> isFailing, Func<string?>? folder = null) =>
+        AddTo(world, state, isFailing, () => folder?.Invoke() is { } name ? (name, true) : null);
+
+    public static void AddTo(World world, SaveState state, Func<bool> isFailing, Func<(string Name, bool IsFolder)?> obstacle)
     {
         using var scope = world.Enter();
-        Canvas.Create(world.Root, "SaveNotices").Add(new SaveNotices(state, isFailing, obstacle ?? (() => null)));
+        Canvas.Create(world.Root, "SaveNotices").Add(new SaveNotices(state, isFailing, obstacle));
     }
 
     protected override void OnCreate()
@@ -63,13 +68,17 @@ public sealed class SaveNotices(SaveState state, Func<bool> isFailing, Func<stri
         }
     }
 
-    /// <summary>A full or read-only disk is a guess; a folder in the way is known, and the player can move it.</summary>
-    private void Word(string? inTheWay)
+    /// <summary>A full or read-only disk is a guess; what is in the way is known, and the player can move it.</summary>
+    private void Word((string Name, bool IsFolder)? inTheWay)
     {
         if (worded == (inTheWay, Texts.Language))
             return;
         worded = (inTheWay, Texts.Language);
-        words.Text = inTheWay == null ? Texts.Get("save.failing") : Texts.Format("save.blocked", inTheWay);
+        words.Text = inTheWay switch
+        {
+            null => Texts.Get("save.failing"),
+            var (name, isFolder) => Texts.Format(isFolder ? "save.blocked" : "save.blockedByOther", name),
+        };
     }
 
     /// <summary>A lost save may yet come back from the cloud copy, so that notice waits for the start-up sync.</summary>

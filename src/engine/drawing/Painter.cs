@@ -150,7 +150,7 @@ public sealed class Painter
         // Outside the node drawn alone, only its line of ancestors matters.
         for (var i = 0; i < node.ChildCount; i++)
         {
-            if (node[i].IsActive && (isInside || only!.IsInside(node[i])))
+            if (node[i] is { IsActive: true, IsVeiled: false } && (isInside || only!.IsInside(node[i])))
                 Paint(node[i]);
         }
 

@@ -23,6 +23,8 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
+
     public Rect Grown(float margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
 
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));

@@ -47,6 +47,14 @@ public sealed partial class Node
     /// <summary>The order that this node is drawn at: its own or its nearest ancestor's.</summary>
     public int EffectiveOrder => Order ?? Parent?.EffectiveOrder ?? 0;
 
+    /// <summary>
+    /// Keeps the node and its descendants out of the picture and out of the pointer's way, while they stay active: their
+    /// routines, tweens and state go on as they were, and show again as soon as the veil is lifted.
+    /// </summary>
+    public bool IsVeiled { get; set; }
+
+    public bool IsVeiledInTree => IsVeiled || Parent?.IsVeiledInTree == true;
+
     public Node? Parent { get; private set; }
 
     /// <summary>The children as they are now: copy the list before a loop that moves, recycles or destroys them.</summary>
@@ -109,6 +117,22 @@ public sealed partial class Node
 
     /// <summary>Keeps this node, with its routines and timers, when the scene changes.</summary>
     public void SurviveSceneChange() => SetParent(World.Root);
+
+    /// <summary>Whether this node is drawn after <paramref name="other"/>, and so over it: by sorting order, then in tree order.</summary>
+    public bool IsDrawnAfter(Node other)
+    {
+        if (EffectiveOrder != other.EffectiveOrder)
+            return EffectiveOrder > other.EffectiveOrder;
+        if (IsInside(other) || other.IsInside(this))
+            return IsInside(other);
+
+        var a = this;
+        while (!other.IsInside(a.Parent!))
+            a = a.Parent!;
+        while (other.Parent != a.Parent)
+            other = other.Parent!;
+        return a.SiblingIndex > other.SiblingIndex;
+    }
 
     /// <summary>True for <paramref name="ancestor"/> itself and for all of its descendants.</summary>
     public bool IsInside(Node ancestor) => this == ancestor || Parent?.IsInside(ancestor) == true;

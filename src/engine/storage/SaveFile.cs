@@ -39,6 +39,7 @@ public sealed class SaveFile : ISaveWriter, IDisposable
 
     private bool isClosed;
     private SaveData? waiting;
+    private InTheWay? obstacle;
 
     /// <exception cref="IOException">
     /// The folder cannot be read or made, a save in it cannot be opened, or another game has it. The message is for the player.
@@ -51,7 +52,7 @@ public sealed class SaveFile : ISaveWriter, IDisposable
         try
         {
             WriteError ??= Probe();
-            Obstacle = FindObstacle();
+            obstacle = FindObstacle();
             RefusedWrites = WriteError != null;
             if (RefusedWrites)
                 log.Error($"The data folder {folder} cannot be written, so the game plays from the save as it stands and keeps trying: {WriteError}");
@@ -88,8 +89,14 @@ public sealed class SaveFile : ISaveWriter, IDisposable
     /// </summary>
     public bool RefusedWrites { get; }
 
-    /// <summary>The name of a folder that stands where one of the save's files goes, while one does: no write gets past it.</summary>
-    public string? Obstacle { get; private set; }
+    /// <summary>
+    /// The name of what stands where one of the save's files goes, while something does: a folder, a pipe, a socket or a
+    /// device. No write gets past it, and nothing opens it.
+    /// </summary>
+    public string? Obstacle => obstacle?.Name;
+
+    /// <summary>The <see cref="Obstacle"/> is a folder, rather than something else that is no file.</summary>
+    public bool IsObstacleAFolder => obstacle?.Kind == FileKind.Folder;
 
     private string BackupPath => path + ".bak";
 
@@ -113,13 +120,13 @@ public sealed class SaveFile : ISaveWriter, IDisposable
             {
                 Replace(snapshot);
                 Interlocked.CompareExchange(ref waiting, null, snapshot);
-                (WriteError, Obstacle) = (null, null);
+                (WriteError, obstacle) = (null, null);
             }
             catch (Exception exception)
             {
                 if (WriteError == null)
                     log.Error($"The game cannot be saved, and will keep trying: {exception.Message}");
-                (WriteError, Obstacle) = (exception.Message, FindObstacle());
+                (WriteError, obstacle) = (exception.Message, FindObstacle());
                 writeTimer.Change(RetryPause, Timeout.InfiniteTimeSpan);
             }
         }
@@ -160,6 +167,9 @@ public sealed class SaveFile : ISaveWriter, IDisposable
     private static (FileStream? Lock, string? Refusal) LockFolder(string folder)
     {
         var lockPath = Path.Combine(folder, LockName);
+        if (IsInTheWay(lockPath))
+            return (null, $"{LockName} is not a file");
+
         try
         {
             try
@@ -193,6 +203,9 @@ public sealed class SaveFile : ISaveWriter, IDisposable
     /// <summary>Why the folder takes no new file, if it does not. The lock is held, so the temporary file is this game's own.</summary>
     private string? Probe()
     {
+        if (IsInTheWay(TemporaryPath))
+            return $"{Path.GetFileName(TemporaryPath)} is not a file";
+
         try
         {
             File.Delete(TemporaryPath);
@@ -214,6 +227,9 @@ public sealed class SaveFile : ISaveWriter, IDisposable
             if (folderLock == null)
                 throw new IOException(refusal);
         }
+
+        if (FindObstacle() is { } inTheWay)
+            throw new IOException($"{inTheWay.Name} is not a file, and stands where the save goes");
 
         // Deleted, not written into: a folder that takes no new file may still let an old one be changed.
         File.Delete(TemporaryPath);
@@ -240,11 +256,11 @@ public sealed class SaveFile : ISaveWriter, IDisposable
     {
         var name = Path.GetFileName(file);
         wasBroken = false;
-        if (Directory.Exists(file))
+        if (FileKinds.Of(file) is var kind && kind is FileKind.Folder or FileKind.Other)
         {
-            // A folder in the save's place may hide progress, so the player hears that the backup's is played.
+            // Whatever is in the save's place may hide progress, so the player hears that the backup's is played.
             wasBroken = file == path;
-            log.Error($"{name} is a folder, so the save can neither be read from there nor written there");
+            log.Error($"{name} is {(kind == FileKind.Folder ? "a folder" : "not a file")}, so the save can neither be read from there nor written there");
             return null;
         }
 
@@ -283,9 +299,12 @@ public sealed class SaveFile : ISaveWriter, IDisposable
         }
     }
 
-    private string? FindObstacle() => ((string[])[FileName, BackupPath, TemporaryPath, LockName])
-        .Select(file => Path.GetFileName(file))
-        .FirstOrDefault(name => Directory.Exists(Path.Combine(folder, name)));
+    private InTheWay? FindObstacle() => ((string[])[path, BackupPath, TemporaryPath, Path.Combine(folder, LockName)])
+        .Select(file => new InTheWay(Path.GetFileName(file), FileKinds.Of(file)))
+        .FirstOrDefault(found => found.Kind is FileKind.Folder or FileKind.Other);
+
+    /// <summary>No file of the save can be a folder, a pipe, a socket or a device, and opening a pipe would wait for a writer.</summary>
+    private static bool IsInTheWay(string file) => FileKinds.Of(file) is FileKind.Folder or FileKind.Other;
 
     private string? TrySetAside(string file)
     {
@@ -306,4 +325,6 @@ public sealed class SaveFile : ISaveWriter, IDisposable
         File.Move(file, aside);
         return aside;
     }
+
+    private sealed record InTheWay(string Name, FileKind Kind);
 }

@@ -13,9 +13,18 @@ public abstract class Widget : Drawable
 
     public virtual Rect Box => Rect.Between(-Pivot * Size, (Vector2.One - Pivot) * Size);
 
-    /// <summary>The upright rectangle of the view that the box covers, for a widget on a canvas.</summary>
-    public Rect ViewBox => Rect.Between(
-        Canvas.WorldToView(Node.ToWorldPoint(Box.Min.WithZ())), Canvas.WorldToView(Node.ToWorldPoint(Box.Max.WithZ())));
+    /// <summary>The upright rectangle of the view that the box covers, for a widget on a canvas, also when it is turned.</summary>
+    public Rect ViewBox => InView(Box);
+
+    /// <summary>The upright rectangle of the view around a rectangle of the widget's own pixels of art, for a widget on a canvas.</summary>
+    public Rect InView(Rect local)
+    {
+        var (a, b) = (ToView(local.Min), ToView(local.Max));
+        var (c, d) = (ToView(new Vector2(local.Left, local.Top)), ToView(new Vector2(local.Right, local.Bottom)));
+        return Rect.Between(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+
+        Vector2 ToView(Vector2 point) => Canvas.WorldToView(Node.ToWorldPoint(point.WithZ()));
+    }
 
     /// <summary>The width that the widget takes in a <see cref="Flow"/>.</summary>
     internal virtual float UsedWidth => Size.X;

@@ -18,7 +18,7 @@ public sealed partial class Widgets
         foreach (var widget in live)
         {
             if (widget.BlocksPointer && widget.Contains(point) && WindowOf(widget).Contains(point)
-                && (front == null || IsDrawnAfter(widget.Node, front.Node)))
+                && (front == null || widget.Node.IsDrawnAfter(front.Node)) && !widget.Node.IsVeiledInTree)
                 front = widget;
         }
 
@@ -59,8 +59,26 @@ public sealed partial class Widgets
     /// <remarks>The masks above a widget are sought only for one that meets the area, as few do.</remarks>
     public IEnumerable<Control> ControlsMeeting(Rect area) => live
         .Where(widget => widget is { IsLive: true, BlocksPointer: true } && widget.ViewBox.Intersect(area) is { IsEmpty: false } meeting
-            && !meeting.Intersect(WindowOf(widget)).IsEmpty)
+            && !meeting.Intersect(WindowOf(widget)).IsEmpty && !widget.Node.IsVeiledInTree)
         .Select(ControlOf).OfType<Control>().Distinct();
+
+    /// <summary>
+    /// The widgets that show, unclipped, in some of <paramref name="area"/>, whether or not they block the pointer, each
+    /// with the part of the view where it shows: of a label, only its letters.
+    /// </summary>
+    public IEnumerable<(Widget Widget, Rect Shown)> ShownMeeting(Rect area) => live
+        .Where(widget => widget.IsLive && widget is not Mask && (widget is Label || !widget.ViewBox.Intersect(area).IsEmpty))
+        .Select(widget => (Widget: widget, Shown: Shown(widget)))
+        .Where(shown => !shown.Shown.Intersect(area).IsEmpty)
+        .Select(shown => shown with { Shown = shown.Shown.Intersect(WindowOf(shown.Widget)) })
+        .Where(shown => !shown.Shown.Intersect(area).IsEmpty);
+
+    private static Rect Shown(Widget widget) => widget switch
+    {
+        Label { Text.Length: 0 } or Label { Color.A: 0 } => default,
+        Label label => label.InView(label.LetterBox),
+        _ => widget.ViewBox,
+    };
 
     internal void Add(Widget widget) => live.Add(widget);
 
@@ -82,19 +100,5 @@ public sealed partial class Widgets
         }
 
         return new Rect(0, 0, -1, -1);
-    }
-
-    private static bool IsDrawnAfter(Node a, Node b)
-    {
-        if (a.EffectiveOrder != b.EffectiveOrder)
-            return a.EffectiveOrder > b.EffectiveOrder;
-        if (a.IsInside(b) || b.IsInside(a))
-            return a.IsInside(b);
-
-        while (!b.IsInside(a.Parent!))
-            a = a.Parent!;
-        while (b.Parent != a.Parent)
-            b = b.Parent!;
-        return a.SiblingIndex > b.SiblingIndex;
     }
 }

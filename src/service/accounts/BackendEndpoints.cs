@@ -4,7 +4,8 @@ namespace Vorlakin.Service;
 internal static class BackendEndpoints
 {
     /// <param name="origin">The service's public address, the only one that an avatar may lie at.</param>
-    public static void Map(WebApplication app, Database database, SiteFiles files, Func<string> origin)
+    /// <param name="log">Told of a board whose ranks were found wrong and counted anew.</param>
+    public static void Map(WebApplication app, Database database, SiteFiles files, Func<string> origin, Action<string> log)
     {
         app.Post<LoginRequest, LoginResult>(Routes.LoginWithDevice, (context, request) =>
         {
@@ -20,9 +21,9 @@ internal static class BackendEndpoints
 
         Ask<StatisticNames, StatisticList>(Routes.GetStatistics, (account, request) => Statistics.Of(account, request.Names));
         Change<StatisticList>(Routes.UpdateStatistics, (account, request) => Statistics.Update(account, request.Statistics));
-        Ask<LeaderboardRequest, LeaderboardResult>(Routes.GetLeaderboard, Leaderboards.Global);
+        AsCaller<LeaderboardRequest, LeaderboardResult>(Routes.GetLeaderboard, ReadRanked, Leaderboards.Global);
         Ask<LeaderboardRequest, LeaderboardResult>(Routes.GetFriendLeaderboard, Leaderboards.Friends);
-        Ask<AroundPlayerRequest, LeaderboardResult>(Routes.GetLeaderboardAround, Leaderboards.Around);
+        AsCaller<AroundPlayerRequest, LeaderboardResult>(Routes.GetLeaderboardAround, ReadRanked, Leaderboards.Around);
 
         app.PostWriting<PlayerRequest>(Routes.GetUserData, (context, request) =>
             Shelf.UserData.Send(context, database, context.Token(), request));
@@ -30,6 +31,24 @@ internal static class BackendEndpoints
         Ask<PlayerRequest, DataResult>(Routes.GetPublisherData, Shelf.PublisherData.Read);
         Change<DataUpdate>(Routes.UpdatePublisherData, Shelf.PublisherData.Update);
         Ask<Nothing, DataResult>(Routes.GetTitleData, (_, _) => new DataResult(files.GiftCodes()));
+
+        // A read that finds a board's bands wrong has the writer count them anew, and then reads them again.
+        async Task<TResult> ReadRanked<TResult>(Func<Sql, TResult> work, CancellationToken caller)
+        {
+            try
+            {
+                return await database.Read(work, caller);
+            }
+            catch (Bands.Disagreement wrong)
+            {
+                await database.Write(sql =>
+                {
+                    Leaderboards.Mend(sql, log, wrong.Name);
+                    return 0;
+                }, caller);
+                return await database.Read(work, caller);
+            }
+        }
 
         void Ask<TRequest, TResult>(string route, Func<Account, TRequest, TResult> answer) =>
             AsCaller<TRequest, TResult>(route, database.Read, answer);

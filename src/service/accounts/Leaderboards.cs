@@ -15,7 +15,7 @@ internal static class Leaderboards
     /// </summary>
     private static readonly string GlobalPage = Columns + $"""
          FROM ({Bands.RankedFrom} LIMIT $4 OFFSET $5)
-            JOIN statistics ON statistics.rowid = ranked JOIN players ON players.id = player
+            JOIN statistics ON statistics.rowid = ranked LEFT JOIN players ON players.id = player
         """ + Ranking;
 
     /// <summary>
@@ -45,22 +45,24 @@ internal static class Leaderboards
                 UNION ALL SELECT value, rowid FROM statistics WHERE name = $1 AND value > $2
                 ORDER BY kept, ranked DESC LIMIT $4)
             UNION ALL SELECT ranked FROM ({Bands.RankedFrom} LIMIT $5))
-            JOIN statistics ON statistics.rowid = ranked JOIN players ON players.id = player
+            JOIN statistics ON statistics.rowid = ranked LEFT JOIN players ON players.id = player
         """ + Ranking;
 
     public static LeaderboardResult Global(Account account, LeaderboardRequest request)
     {
         var (name, position, size) = Checked(request);
-        return Bands.Find(account.Sql, name, position) is { } start
-            ? Rows(account, position, request.Profile, GlobalPage, name, start.Value, start.Row, size, start.Skip)
-            : new LeaderboardResult([]);
+        if (Bands.Find(account.Sql, name, position) is not { } start)
+            return new LeaderboardResult([]);
+        var page = Ranked(account, position, request.Profile, GlobalPage, name, start.Value, start.Row, size, start.Skip);
+        // The band holds as many rows from the position on as it counts, whatever lies beyond it.
+        return page.Count >= Math.Min(size, start.Size - start.Skip) ? Shown(page) : throw new Bands.Disagreement(name);
     }
 
     /// <summary>The caller and the caller's friends, ranked among themselves.</summary>
     public static LeaderboardResult Friends(Account account, LeaderboardRequest request)
     {
         var (name, position, size) = Checked(request);
-        return Rows(account, position, request.Profile, FriendsPage, name, size, position, account.Id, request.IncludeSocialFriends);
+        return Shown(Ranked(account, position, request.Profile, FriendsPage, name, size, position, account.Id, request.IncludeSocialFriends));
     }
 
     /// <summary>The page with the caller in its middle; empty for a caller who has no such statistic.</summary>
@@ -73,7 +75,21 @@ internal static class Leaderboards
             return new LeaderboardResult([]);
         var position = Bands.Position(account.Sql, name, value, row);
         var above = Math.Min(position, (size - 1) / 2);
-        return Rows(account, position - above, request.Profile, Near, name, value, row, above, size - above);
+        return Shown(Ranked(account, position - above, request.Profile, Near, name, value, row, above, size - above));
+    }
+
+    /// <summary>
+    /// Brings the scores that an answer cannot carry into its range, and counts anew the bands that disagree with the
+    /// scores, of every statistic or of the one named: at start, and when a read has found that statistic's bands wrong.
+    /// </summary>
+    public static void Mend(Sql sql, Action<string> log, string? name = null)
+    {
+        foreach (var (statistic, count) in Statistics.BringIntoRange(sql, name))
+            log($"{count} score{(count == 1 ? "" : "s")} of the statistic {statistic} were not whole numbers from {int.MinValue} to {int.MaxValue}, which is what an answer carries, and each was brought to the nearest of them.");
+        foreach (var wrong in Bands.Mend(sql, name))
+            log(name == null
+                ? $"The ranks of the statistic {wrong} disagreed with its scores, or had drifted far from even bands, and were counted anew."
+                : $"The ranks of the statistic {wrong} were found to disagree with its scores while the service ran, and were counted anew.");
     }
 
     private static (string Name, int Position, int Size) Checked(LeaderboardRequest request) => (
@@ -81,13 +97,22 @@ internal static class Leaderboards
         Checks.Range(request.StartPosition, "startPosition", 0, int.MaxValue),
         Checks.Range(request.MaxResults, "maxResults", 1, Limits.PageSize));
 
-    private static LeaderboardResult Rows(
+    /// <summary>
+    /// The rows of a page from <paramref name="position"/> on, with none in place of a score whose player is gone: it
+    /// keeps its place in the ranking, so that the rows after it keep theirs, and is left out of the answer.
+    /// </summary>
+    private static List<LeaderboardRow?> Ranked(
         Account account, int position, ProfileConstraints? profile, string query, params ReadOnlySpan<object?> values)
     {
         var shown = profile ?? new ProfileConstraints();
-        return new LeaderboardResult([.. account.Sql.Rows(
-            row => new LeaderboardRow(row.GetString(0), position++, row.GetInt32(1), Profile(row, shown)), query, values)]);
+        return account.Sql.Rows(row =>
+        {
+            var at = position++;
+            return row.IsDBNull(0) ? null : new LeaderboardRow(row.GetString(0), at, Statistics.Carried(row.GetInt64(1)), Profile(row, shown));
+        }, query, values);
     }
+
+    private static LeaderboardResult Shown(List<LeaderboardRow?> page) => new([.. page.OfType<LeaderboardRow>()]);
 
     private static PlayerProfile Profile(SqliteDataReader row, ProfileConstraints shown) => new(
         SocialId: row.GetString(2),

@@ -19,33 +19,100 @@ internal static class Bands
     private const string TopValue = "9223372036854775807";
     private const string TopRow = "(-9223372036854775807 - 1)";
 
+    /// <summary>Every trigger that the service has made, today's and an earlier version's.</summary>
+    private static readonly string[] Triggers =
+        ["statistic_adding", "statistic_added", "statistic_replaced_by_insert", "statistic_changing", "statistic_replaced_by_update",
+         "statistic_moved", "statistic_removed", "displaced_gone", "band_split", "band_folded"];
+
+    /// <summary>
+    /// The bands and their triggers. The triggers are made anew at each start, so that a database of an earlier version
+    /// takes today's. No statement inside them can meet a conflict, as a statement on the scores that names a conflict
+    /// clause imposes it on every statement of the triggers that it fires.
+    /// </summary>
     public static readonly string Script = $"""
         CREATE TABLE IF NOT EXISTS bands (
             name TEXT NOT NULL, value INTEGER NOT NULL, row INTEGER NOT NULL, size INTEGER NOT NULL,
             PRIMARY KEY (name, value DESC, row)) WITHOUT ROWID;
 
-        CREATE TRIGGER IF NOT EXISTS statistic_added AFTER INSERT ON statistics BEGIN
-            {Add("NEW")}
+        -- The rows that the row being written may displace under OR REPLACE: SQLite deletes them without firing the delete
+        -- triggers unless recursive triggers are on, so the triggers note them before the write and count them out after.
+        CREATE TABLE IF NOT EXISTS displaced (player, name, value, row, gone);
+
+        BEGIN IMMEDIATE;
+        {string.Concat(Triggers.Select(trigger => $"DROP TRIGGER IF EXISTS {trigger};\n"))}
+        {Checking("statistic_adding", "INSERT", $"WHEN typeof(NEW.value) <> 'integer' OR EXISTS ({Holders("")})")}
+        CREATE TRIGGER statistic_added AFTER INSERT ON statistics BEGIN
+            {Add("NEW.name", "NEW.value", "NEW.rowid")}
         END;
-        CREATE TRIGGER IF NOT EXISTS statistic_removed AFTER DELETE ON statistics BEGIN
-            {Remove("OLD")}
-        END;
-        CREATE TRIGGER IF NOT EXISTS statistic_moved AFTER UPDATE ON statistics
+        {CountingOut("statistic_replaced_by_insert", "INSERT")}
+        {Checking("statistic_changing", "UPDATE", "", " AND rowid <> OLD.rowid")}
+        {CountingOut("statistic_replaced_by_update", "UPDATE")}
+        CREATE TRIGGER statistic_moved AFTER UPDATE ON statistics
             WHEN OLD.name IS NOT NEW.name OR OLD.value IS NOT NEW.value OR OLD.rowid IS NOT NEW.rowid BEGIN
-            {Remove("OLD")}
-            {Add("NEW")}
+            {Remove("OLD.name", "OLD.value", "OLD.rowid")}
+            {Add("NEW.name", "NEW.value", "NEW.rowid")}
+        END;
+        CREATE TRIGGER statistic_removed AFTER DELETE ON statistics BEGIN
+            DELETE FROM displaced WHERE row = OLD.rowid;
+            {Remove("OLD.name", "OLD.value", "OLD.rowid")}
+        END;
+        CREATE TRIGGER displaced_gone AFTER UPDATE OF gone ON displaced WHEN NEW.gone BEGIN
+            {Remove("OLD.name", "OLD.value", "OLD.row")}
         END;
 
-        CREATE TRIGGER IF NOT EXISTS band_split AFTER UPDATE OF size ON bands WHEN NEW.size > 2 * {Size} BEGIN
-            INSERT INTO bands SELECT NEW.name, kept, ranked, NEW.size - {Size} FROM ({From("NEW.name", "NEW.value", "NEW.row")} LIMIT 1 OFFSET {Size});
+        CREATE TRIGGER band_split AFTER UPDATE OF size ON bands WHEN NEW.size > 2 * {Size}
+            AND EXISTS (SELECT 1 FROM ({Split}) split WHERE NOT EXISTS (
+                SELECT 1 FROM bands WHERE name = NEW.name AND value = split.kept AND row = split.ranked)) BEGIN
+            INSERT INTO bands SELECT NEW.name, kept, ranked, NEW.size - {Size} FROM ({Split});
             UPDATE bands SET size = {Size} WHERE name = NEW.name AND value = NEW.value AND row = NEW.row;
         END;
-        CREATE TRIGGER IF NOT EXISTS band_folded AFTER UPDATE OF size ON bands
+        CREATE TRIGGER band_folded AFTER UPDATE OF size ON bands
             WHEN NEW.size < OLD.size AND NEW.size + {Before("size", "NEW")} <= {Size} BEGIN
             UPDATE bands SET size = size + NEW.size WHERE name = NEW.name AND (value, row) = {Before("value, row", "NEW")};
             DELETE FROM bands WHERE name = NEW.name AND value = NEW.value AND row = NEW.row;
         END;
+        COMMIT;
         """;
+
+    /// <summary>
+    /// Before a row is written: refuses a value that is not a whole number, as a text or a fraction would sort where no
+    /// band can hold it (SQLite has already given the value the column's affinity, so "7" and 7.0 are whole numbers
+    /// here); and notes the rows that hold the new row's key or rowid, <paramref name="others"/> than the row itself.
+    /// </summary>
+    /// <remarks>
+    /// A note left by a write that was then ignored or failed is of a row still there. Any update clears it, since an
+    /// update may give that very row the key or rowid that it was noted by; so does a delete of the row, and an insert
+    /// that meets any row, while an insert that meets none cannot displace the row of a stale note. Before an insert the
+    /// rowid may not be known yet: that note is of no row that the insert can displace, and is never counted out.
+    /// </remarks>
+    private static string Checking(string trigger, string write, string when, string others = "") => $"""
+        CREATE TRIGGER {trigger} BEFORE {write} ON statistics {when} BEGIN
+            SELECT RAISE(ABORT, 'A score is a whole number.') WHERE typeof(NEW.value) <> 'integer';
+            DELETE FROM displaced;
+            INSERT INTO displaced {Holders(others)};
+        END;
+        """;
+
+    /// <summary>The rows that hold the new row's key or its rowid, <paramref name="others"/> than the row itself, as displaced notes them.</summary>
+    private static string Holders(string others) => $"""
+        SELECT player, name, value, rowid, 0 FROM statistics WHERE player = NEW.player AND name = NEW.name{others}
+            UNION ALL SELECT player, name, value, rowid, 0 FROM statistics
+                WHERE rowid = NEW.rowid{others} AND NOT (player = NEW.player AND name = NEW.name)
+        """;
+
+    /// <summary>
+    /// Once the row is written, a noted row of its key or rowid can only have been displaced. One that recursive triggers
+    /// deleted in the meantime has been counted out by the delete trigger, which dropped its note.
+    /// </summary>
+    private static string CountingOut(string trigger, string write) => $"""
+        CREATE TRIGGER {trigger} AFTER {write} ON statistics WHEN EXISTS (SELECT 1 FROM displaced) BEGIN
+            UPDATE displaced SET gone = 1 WHERE player = NEW.player AND name = NEW.name OR row = NEW.rowid;
+            DELETE FROM displaced;
+        END;
+        """;
+
+    /// <summary>The row at which a band too large is split, as (kept, ranked): <see cref="Size"/> rows from its start.</summary>
+    private static string Split => $"{From("NEW.name", "NEW.value", "NEW.row")} LIMIT 1 OFFSET {Size}";
 
     /// <summary>The rows of statistic $1 ranked from the row $3 of value $2 on, as (kept, ranked): their value and row.</summary>
     public const string RankedFrom = """
@@ -56,10 +123,15 @@ internal static class Bands
 
     private const string InOrder = "SELECT value, row, size FROM bands WHERE name = $1 ORDER BY value DESC, row";
 
-    /// <summary>The start of the band that holds the row $3 of value $2, and how many rows rank in the bands before it.</summary>
-    private const string HoldingWithBefore = """
-        SELECT value, row, (SELECT coalesce(sum(size), 0) FROM bands earlier
-            WHERE earlier.name = $1 AND (earlier.value > band.value OR earlier.value = band.value AND earlier.row < band.row))
+    /// <summary>
+    /// The start and size of the band that holds the row $3 of value $2; how many rows rank in the bands before it, or -1
+    /// if one of them counts fewer than none; and whether the statistic's first band is where a first band starts.
+    /// </summary>
+    private const string HoldingWithBefore = $"""
+        SELECT value, row, size,
+            (SELECT CASE WHEN min(size) < 0 THEN -1 ELSE coalesce(sum(size), 0) END FROM bands earlier
+                WHERE earlier.name = $1 AND (earlier.value > band.value OR earlier.value = band.value AND earlier.row < band.row)),
+            (SELECT value = {TopValue} AND row = {TopRow} FROM bands WHERE name = $1 ORDER BY value DESC, row LIMIT 1)
         FROM bands band WHERE name = $1 AND value >= $2 AND NOT (value = $2 AND row > $3) ORDER BY value, row DESC LIMIT 1
         """;
 
@@ -79,37 +151,54 @@ internal static class Bands
         """;
 
     /// <summary>How many rows of statistic <paramref name="name"/> rank before its row <paramref name="row"/> of value <paramref name="value"/>.</summary>
+    /// <exception cref="Disagreement">The bands that the rank is counted from are wrong.</exception>
     public static int Position(Sql sql, string name, long value, long row)
     {
-        var (start, before) = sql.Rows(row => ((row.GetInt64(0), row.GetInt64(1)), row.GetInt32(2)), HoldingWithBefore, name, value, row)
-            .Single();
-        return before + sql.Count(Between, name, start.Item1, start.Item2, value, row);
+        var holding = sql.Rows(
+            row => (Start: (row.GetInt64(0), row.GetInt64(1)), Size: row.GetInt64(2), Before: row.GetInt64(3), FirstIsFirst: row.GetBoolean(4)),
+            HoldingWithBefore, name, value, row);
+        if (holding is not [(var start, var size, var before, true)] || size < 0 || before < 0 || before + size > int.MaxValue)
+            throw new Disagreement(name);
+        var within = sql.Count(Between, name, start.Item1, start.Item2, value, row);
+        return within < size ? (int)before + within : throw new Disagreement(name);
     }
 
     /// <summary>
-    /// The start of the band that holds the row at <paramref name="position"/> and how many of its rows rank before that
-    /// row; none when the statistic has no more rows than that.
+    /// The start and size of the band that holds the row at <paramref name="position"/>, and how many of its rows rank
+    /// before that row; none when the statistic has no more rows than that.
     /// </summary>
-    public static (long Value, long Row, int Skip)? Find(Sql sql, string name, int position)
+    /// <exception cref="Disagreement">The bands passed on the way are wrong, or rows lie beyond those that they count.</exception>
+    public static (long Value, long Row, int Skip, int Size)? Find(Sql sql, string name, int position)
     {
-        var before = 0L;
-        foreach (var (value, row, size) in sql.Each(Read, InOrder, name))
+        var (before, last) = (0L, ((long Value, long Row, long Size)?)null);
+        foreach (var band in sql.Each(Read, InOrder, name))
         {
+            var (value, row, size) = band;
+            if (last == null && (value, row) != (long.MaxValue, long.MinValue) || size < 0 || before + size > int.MaxValue)
+                throw new Disagreement(name);
             if (position < before + size)
-                return (value, row, (int)(position - before));
-            before += size;
+                return (value, row, (int)(position - before), (int)size);
+            (before, last) = (before + size, band);
         }
 
-        return null;
+        // Rows left uncounted past the last band show on the pages just past the counted ones, the first that a game
+        // reaches; a page further off is not worth stepping over the last band for.
+        if (position - before >= Size)
+            return null;
+        var beyond = last is var (lastValue, lastRow, lastSize)
+            ? sql.Count($"SELECT count(*) FROM ({RankedFrom} LIMIT 1 OFFSET $4)", name, lastValue, lastRow, lastSize)
+            : sql.Count("SELECT count(*) FROM (SELECT 1 FROM statistics WHERE name = $1 LIMIT 1)", name);
+        return beyond == 0 ? null : throw new Disagreement(name);
     }
 
     /// <summary>
-    /// Checks every statistic's bands against its rows, and counts anew those that disagree or have grown far more bands
-    /// than their rows need. Returns the statistics counted anew.
+    /// Checks the bands of every statistic, or of the one named, against its rows, and counts anew those that disagree or
+    /// have grown far more bands than their rows need. Returns the statistics counted anew.
     /// </summary>
-    public static List<string> Mend(Sql sql)
+    public static List<string> Mend(Sql sql, string? only = null)
     {
-        var wrong = sql.Rows(row => row.GetString(0), Names).Where(name => !Agree(sql, name)).ToList();
+        var names = only == null ? sql.Rows(row => row.GetString(0), Names) : [only];
+        var wrong = names.Where(name => !Agree(sql, name)).ToList();
         wrong.ForEach(name => Recount(sql, name));
         return wrong;
     }
@@ -144,20 +233,30 @@ internal static class Bands
             """, name, total);
     }
 
-    private static (long Value, long Row, int Size) Read(SqliteDataReader row) => (row.GetInt64(0), row.GetInt64(1), row.GetInt32(2));
+    private static (long Value, long Row, long Size) Read(SqliteDataReader row) => (row.GetInt64(0), row.GetInt64(1), row.GetInt64(2));
 
-    private static string Add(string row) => $"""
-        INSERT OR IGNORE INTO bands VALUES ({row}.name, {TopValue}, {TopRow}, 0);
-            UPDATE bands SET size = size + 1 WHERE name = {row}.name AND (value, row) = {Holding(row)};
+    /// <summary>What a read throws on finding the bands of a statistic at odds with its rows, for the writer to count them anew.</summary>
+    public sealed class Disagreement(string name) : Exception($"The ranks of the statistic {name} disagree with its scores.")
+    {
+        public string Name => name;
+    }
+
+    /// <summary>
+    /// Counts a row in. A statistic's first row gives it its first band; a statistic that has bands and has lost its
+    /// first is left without, for a read to find wrong.
+    /// </summary>
+    private static string Add(string name, string value, string row) => $"""
+        INSERT INTO bands SELECT {name}, {TopValue}, {TopRow}, 0 WHERE NOT EXISTS (SELECT 1 FROM bands WHERE name = {name});
+            UPDATE bands SET size = size + 1 WHERE name = {name} AND (value, row) = {Holding(name, value, row)};
         """;
 
-    private static string Remove(string row) =>
-        $"UPDATE bands SET size = size - 1 WHERE name = {row}.name AND (value, row) = {Holding(row)};";
+    private static string Remove(string name, string value, string row) =>
+        $"UPDATE bands SET size = size - 1 WHERE name = {name} AND (value, row) = {Holding(name, value, row)};";
 
-    /// <summary>The start of the band that holds the statistics row: the last start at or before it.</summary>
-    private static string Holding(string row) => $"""
-        (SELECT value, row FROM bands WHERE name = {row}.name AND value >= {row}.value
-            AND NOT (value = {row}.value AND row > {row}.rowid) ORDER BY value, row DESC LIMIT 1)
+    /// <summary>The start of the band that holds a statistics row: the last start at or before it.</summary>
+    private static string Holding(string name, string value, string row) => $"""
+        (SELECT value, row FROM bands WHERE name = {name} AND value >= {value}
+            AND NOT (value = {value} AND row > {row}) ORDER BY value, row DESC LIMIT 1)
         """;
 
     /// <summary>The band just before the band <paramref name="band"/>.</summary>

@@ -31,6 +31,13 @@ internal sealed class Database : IDisposable
     /// </summary>
     private const int CheckpointWaitMilliseconds = 1000;
 
+    /// <summary>
+    /// How long a connection waits for work before it gives back the pages that it keeps in memory. A crowd leaves each
+    /// connection's cache full, and a service idles most of the day; the first read after that finds the pages in the
+    /// system's file cache.
+    /// </summary>
+    private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(10);
+
     /// <summary>A read is a few seeks on the indexes, however long the board, so a few readers serve many players.</summary>
     public static readonly int Readers = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
 
@@ -41,7 +48,7 @@ internal sealed class Database : IDisposable
     private readonly string journal;
     private long nextCheckpoint = JournalLimit;
 
-    /// <param name="log">Told of the ranks that disagreed with their scores at start-up and were counted anew.</param>
+    /// <param name="log">Told of the scores brought into range and the ranks counted anew at start-up.</param>
     public Database(string path, Action<string>? log = null)
     {
         journal = path + "-wal";
@@ -95,14 +102,14 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// The counts of each board's bands are checked against its scores before the first request, so that a database of
-    /// an earlier version, a restored backup or scores changed by hand rank right from the start.
+    /// The scores are brought within what an answer carries and the counts of each board's bands checked against them
+    /// before the first request, so that a database of an earlier version, a restored backup or scores changed by hand
+    /// rank right from the start.
     /// </summary>
     private static void MendRanks(Sql sql, Action<string> log)
     {
         sql.Run("BEGIN IMMEDIATE");
-        foreach (var name in Bands.Mend(sql))
-            log($"The ranks of the statistic {name} disagreed with its scores, or had drifted far from even bands, and were counted anew.");
+        Leaderboards.Mend(sql, log);
         sql.Run("COMMIT");
     }
 
@@ -121,7 +128,7 @@ internal sealed class Database : IDisposable
 
     private void Write(Sql sql)
     {
-        foreach (var first in writes.GetConsumingEnumerable())
+        while (Next(writes, sql) is { } first)
         {
             List<Job> batch = [first];
             while (batch.Count < MaxBatch && writes.TryTake(out var next))
@@ -201,7 +208,7 @@ internal sealed class Database : IDisposable
     {
         var caller = CancellationToken.None;
         sql.StopWhile(() => caller.IsCancellationRequested);
-        foreach (var job in reads.GetConsumingEnumerable())
+        while (Next(reads, sql) is { } job)
         {
             if (!job.Dropped)
             {
@@ -218,10 +225,22 @@ internal sealed class Database : IDisposable
                 {
                     job.Failure = failure;
                 }
+
+                // A caller who hangs up from now on stops nothing of the connection's own.
+                caller = CancellationToken.None;
             }
 
             job.Finish();
         }
+    }
+
+    /// <summary>The next job of the queue, or none once it has ended; a connection that waits long meanwhile shrinks.</summary>
+    private static Job? Next(BlockingCollection<Job> queue, Sql sql)
+    {
+        if (queue.TryTake(out var job, IdleAfter))
+            return job;
+        sql.Run("PRAGMA shrink_memory");
+        return queue.TryTake(out job, Timeout.Infinite) ? job : null;
     }
 
     private sealed class Job(Func<Sql, object?> work, CancellationToken caller)

@@ -30,6 +30,25 @@ public class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void A_veiled_node_draws_nothing_even_alone_and_takes_no_pointer_while_it_stays_live()
+    {
+        var canvas = Canvas.Create(Scene);
+        var below = canvas.AddChild("below").Add(new Image(Sprite.White) { Size = new Vector2(200) });
+        var veiled = canvas.AddChild("veiled").Add(new Image(Sprite.White) { Size = new Vector2(200) });
+        var child = veiled.Node.AddChild("child").Add(new Image(Sprite.White) { Size = new Vector2(50) }).Node;
+        veiled.Node.IsVeiled = true;
+        Step();
+
+        Assert.Equal((1, 0), (Frame().Count, Frame(child).Count));
+        Assert.Equal(below, World.Widgets.HitTest(View.Centre));
+        Assert.True(veiled.IsLive && child.IsActiveInTree);
+
+        veiled.Node.IsVeiled = false;
+        Assert.Equal((3, 1), (Frame().Count, Frame(child).Count));
+        Assert.Equal(child.Get<Image>(), World.Widgets.HitTest(View.Centre));
+    }
+
+    [Fact]
     public void A_turned_camera_sees_and_picks_its_own_nodes_and_a_canvas_ignores_the_main_one()
     {
         var above = Scene.AddChild(new Node("above") { LocalPosition = new Vector3(0, 10, 0), Euler = new Vector3(90, 0, 0) })

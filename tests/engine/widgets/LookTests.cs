@@ -51,6 +51,23 @@ public sealed class LookTests : WorldTest
         Assert.True(label.Overflows);
     }
 
+    [Fact]
+    public void Labels_of_one_size_group_draw_at_the_size_that_the_longest_one_shown_fits_and_a_hidden_one_holds_none_back()
+    {
+        Label Price(string text, float x) => node.AddChild(text, x, 0).Add(new Label(text, 48) { Size = new Vector2(100, 0) });
+        Label[] prices = [Price("750", -200), Price("7,500", 0), Price("75,000", 200)];
+        _ = new SizeGroup(prices);
+
+        var fitted = prices[2].FittedFontSize;
+        Assert.True(fitted < prices[1].FittedFontSize && prices[1].FittedFontSize < 48);
+        Assert.All(prices, price => Assert.Equal(fitted, price.DrawnFontSize));
+        Assert.All(Draw().Texts.ToArray(), run => Assert.Equal(fitted, run.Size));
+
+        prices[2].Node.Hide();
+        Assert.Equal((prices[1].FittedFontSize, prices[1].FittedFontSize), (prices[0].DrawnFontSize, prices[1].DrawnFontSize));
+        Assert.Equal(fitted, prices[2].DrawnFontSize);
+    }
+
     [Theory]
     [InlineData(Align.Left, 0)]
     [InlineData(Align.Right, 1)]

@@ -1,9 +1,13 @@
+using System.Net.Sockets;
 using Vorlakin.Desktop;
 
 namespace Vorlakin.Game.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {
+    /// <summary>What stands where a file of the save goes: none of them can be read or written as a file.</summary>
+    public enum NotAFile { Pipe, Socket, Device }
+
     private readonly string folder = Directory.CreateTempSubdirectory("vorlakin-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -78,14 +82,87 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(before, Files());
     }
 
-    private Store WriteSave()
+    [Theory]
+    [InlineData(SaveFile.FileName, NotAFile.Pipe)]
+    [InlineData(SaveFile.FileName, NotAFile.Socket)]
+    [InlineData(SaveFile.FileName, NotAFile.Device)]
+    [InlineData("save.json.bak", NotAFile.Pipe)]
+    [InlineData("save.json.bak", NotAFile.Socket)]
+    [InlineData("save.json.bak", NotAFile.Device)]
+    [InlineData("save.json.tmp", NotAFile.Pipe)]
+    [InlineData("save.json.tmp", NotAFile.Socket)]
+    [InlineData("save.json.tmp", NotAFile.Device)]
+    [InlineData("game.lock", NotAFile.Pipe)]
+    [InlineData("game.lock", NotAFile.Socket)]
+    [InlineData("game.lock", NotAFile.Device)]
+    public void Anything_but_a_file_where_a_file_of_the_save_goes_is_named_on_the_strip_and_left_as_it_is(string name, NotAFile kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // Where the save itself is barred, its backup holds the progress.
+        WriteSave(name == SaveFile.FileName ? "save.json.bak" : SaveFile.FileName);
+        var path = Path.Combine(folder, name);
+
+        // A socket's file goes when the socket closes.
+        using var socket = kind == NotAFile.Socket ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified) : null;
+        if (socket != null)
+            socket.Bind(new UnixDomainSocketEndPoint(path));
+        else if (kind == NotAFile.Pipe)
+            Assert.Equal(0, MakeFifo(path, 0b110_000_000));
+        else
+            File.CreateSymbolicLink(path, "/dev/null");
+
+        var log = new Log();
+        using (var launch = new LaunchFolder(folder, service: null, log))
+        {
+            using var run = Launch(launch, log);
+            var told = name == SaveFile.FileName ? SaveState.RestoredFromBackup : SaveState.Sound;
+            Assert.Equal((told, 3, 777), (launch.Save.State, run.Store.GetInt(Keys.LevelsCleared), run.Store.GetInt(Keys.Gold)));
+
+            run.Store.SetInt(Keys.Gold, 778);
+            launch.Save.Store.Flush();
+            run.Step();
+            var words = run.Find("SaveFailing").FindInTree<Label>()!;
+            Assert.Contains($"{name} is not a file but takes the place of the save", words.Text);
+            Assert.False(words.Overflows);
+        }
+
+        Assert.True(File.Exists(path));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(folder), entry => entry.Contains(".unreadable"));
+        if (kind == NotAFile.Device)
+            Assert.Equal("/dev/null", File.ResolveLinkTarget(path, returnFinalTarget: false)?.FullName);
+    }
+
+    [Fact]
+    public void Pipes_where_the_device_id_and_the_reminders_go_hold_up_no_launch()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        WriteSave();
+        string[] pipes = ["device-id", "device-id.tmp", Online.Notifications.FileName];
+        foreach (var pipe in pipes)
+            Assert.Equal(0, MakeFifo(Path.Combine(folder, pipe), 0b110_000_000));
+
+        var log = new Log();
+        using (var launch = new LaunchFolder(folder, service: null, log))
+        {
+            using var run = Launch(launch, log);
+            run.Wait(2);
+            Assert.Equal(32, run.World.Platform.DeviceId.Length);
+        }
+
+        Assert.All(pipes, pipe => Assert.True(File.Exists(Path.Combine(folder, pipe))));
+    }
+
+    private Store WriteSave(string file = SaveFile.FileName)
     {
         var saved = new Store();
         Saves.SkipIntroductions(saved);
         saved.SetInt(Keys.LevelsCleared, 3);
         saved.SetInt(Keys.Gold, 777);
-        using var file = File.Create(Path.Combine(folder, SaveFile.FileName));
-        saved.Snapshot().WriteTo(file);
+        using var stream = File.Create(Path.Combine(folder, file));
+        saved.Snapshot().WriteTo(stream);
         return saved;
     }
 
@@ -98,6 +175,9 @@ public sealed class DataFolderTests : IDisposable
 
     private Dictionary<string, string> Files() => Directory.EnumerateFileSystemEntries(folder).ToDictionary(
         entry => Path.GetFileName(entry), entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder");
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakeFifo(string path, uint mode);
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "umask")]
     private static extern uint Umask(uint mask);

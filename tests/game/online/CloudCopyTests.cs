@@ -46,6 +46,28 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal((kept, kept), (run.Store.GetInt(Keys.LevelsCleared), CloudLevel()));
     }
 
+    [Fact]
+    public void A_copy_that_replaces_the_save_replaces_its_promises_too()
+    {
+        // The offline first launch takes a spin's price from its own save and is killed before the wheel pays.
+        SeedCloud(level: 3, gold: 1000);
+        using (var offline = GameRun.AtHome(options: device with { Platform = device.Platform with { ServiceUrl = null } }, save: save =>
+               save.SetInt(Keys.Gold, 2500)))
+        {
+            offline.Tap("OpenWheel");
+            offline.Live<Quorvel.MiniGames.PrizeWheel>().Single().mForceReward = 6;
+            offline.Tap("SpinGold");
+            offline.Wait(1.5f);
+            Assert.Equal((0, false), (offline.Store.GetInt(Keys.Gold), offline.Store.GetString(Keys.Owed).Length == 0));
+        }
+
+        // The copy never paid that price, so it owes nothing.
+        using var online = GameRun.Launch(options: device).WaitForHome();
+        Assert.True(ServerController.Current.HasRestoredCopy);
+        Assert.Equal((3, 1000, false), (online.Store.GetInt(Keys.LevelsCleared), online.Store.GetInt(Keys.Gold), online.CanTap("RewardOk")));
+        Assert.Equal(1000, online.Relaunch(killed: true).WaitForHome().Store.GetInt(Keys.Gold));
+    }
+
     [Theory]
     [InlineData(Trouble.Down)]
     [InlineData(Trouble.Slow)]

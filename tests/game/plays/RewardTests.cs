@@ -50,6 +50,34 @@ public class RewardTests
         ];
     }
 
+    [Theory]
+    [InlineData("en", Tongue.English)]
+    [InlineData("vi", Tongue.Vietnamese)]
+    public void What_the_last_game_owed_comes_with_a_line_that_says_so_and_touches_nothing(string language, Tongue tongue)
+    {
+        using var run = GameRun.AtHome(7, language: language, save: save =>
+        {
+            save.SetInt(Keys.BestWave, 39);
+            save.SetString(Keys.Owed, "1:gold=10000;2:Present3=1,gem=5");
+        });
+        run.Wait(1);
+
+        var note = run.Find("OwedNote").FindInTree<Label>()!;
+        Assert.True(note.IsLive);
+        Assert.Equal(TextTable.Of(Assets.Shared, tongue).Entries["Reward.Owed"], note.Text);
+        Assert.True(!note.Overflows && note.DrawnFontSize >= 32, $"{note.DrawnFontSize}");
+        var ribbon = run.Find("RewardPopup").AllInTree<Label>().Single(label => label.Text == Texts.Get("Reward.Title")).Node.Parent!;
+        var line = Drawn.BoxOf(run.Find("OwedNote"))!.Value;
+        Assert.True(new Rect(0, 0, View.Width, View.Height).Intersect(line) == line, $"{line}");
+        Assert.All(run.Game.anhTrucHieuUng.Where(card => card.IsActiveInTree).Append(ribbon).Append(run.Game.ButTonOk), other =>
+            Assert.True(Drawn.BoxOf(other)!.Value.Intersect(line).IsEmpty, $"{other.Name} {Drawn.BoxOf(other)} meets {line}"));
+
+        // Any other reward shows without it.
+        run.TapAll("RewardOk", "EndlessMode", "ClaimMilestone2");
+        run.WaitUntil(() => run.CanTap("RewardOk"));
+        Assert.False(run.IsShown("OwedNote"));
+    }
+
     [Fact]
     public void Sums_stop_at_their_bounds_and_a_stored_value_out_of_reach_is_brought_into_range_keeping_the_rest()
     {

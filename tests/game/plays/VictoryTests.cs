@@ -168,6 +168,56 @@ public class VictoryTests
         Assert.Equal(best / 10, Enumerable.Range(0, 5).Count(row => run.CanTap("ClaimMilestone" + row)));
     }
 
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(2, null)]
+    [InlineData(3.9f, null)]
+    [InlineData(4.5f, null)]
+    [InlineData(5.1f, null)]
+    [InlineData(9, null)]
+    [InlineData(2, "closed")]
+    [InlineData(0, "ResultHome")]
+    [InlineData(9, "EndlessReplay")]
+    public void A_won_endless_run_pays_its_coins_and_keeps_its_best_wave_once_however_it_ends(float seconds, string? leaving)
+    {
+        using var run = Plays.Home(levelsCleared: 3).StartPlay(LevelCodes.Endless);
+        (run.Game.soHieuWave, run.Game.BonusCoin) = (12, 10);
+        run.Game.hienthiVictory();
+        run.Game.AddCoinBonus(4);
+        run.Wait(seconds);
+        if (leaving == "EndlessReplay")
+        {
+            var game = run.Game;
+            Assert.Equal(
+                ["12", "12", (2 * ResultRules.EndlessCoins(12) + 14).Grouped()],
+                [game.ResultWave.Text, game.ResultHighWave.Text, game.ResultCoin.Text]);
+        }
+
+        if (leaving == "closed")
+        {
+            run.World.Quit();
+        }
+        else if (leaving != null)
+        {
+            run.Tap(leaving);
+            run.CloseAnyAd();
+        }
+
+        run.Relaunch(killed: true).WaitForHome();
+        int[] won = [2 * ResultRules.EndlessCoins(12) + 14, 12, 1];
+        Assert.Equal(won, run.Stored(Keys.Gold, Keys.BestWave, PlayQuests.EndlessRunsToday));
+
+        // Only a run killed before its result paid shows its coins at the next launch; one killed at 5.1 s may have paid half.
+        if (seconds != 5.1f)
+            Assert.Equal(leaving == null && seconds < 5, run.CanTap("RewardOk"));
+        if (run.CanTap("RewardOk"))
+            run.Tap("RewardOk");
+
+        run.Relaunch(killed: true).WaitForHome();
+        Assert.Equal(won, run.Stored(Keys.Gold, Keys.BestWave, PlayQuests.EndlessRunsToday));
+        Assert.False(run.CanTap("RewardOk"));
+    }
+
     /// <summary>A result whose coins come seconds after what it counts or stores at once.</summary>
     public enum Ending { Campaign, Boss, Endless }
 

@@ -402,12 +402,104 @@ public class HangarTests
 
             Assert.Equal([button], hands.Select(hand => hand.Parent!.Name));
             var hand = hands[0];
-            Assert.Empty(HintTests.Covered(run, Hint.BoxOf(hand)!.Value, hand.Parent!));
+            Assert.Empty(HintTests.CoveredByHand(run, hand, hand.Parent!));
             run.Tap(press);
             run.CloseAnyAd();
             // A tap that opens a video is no swipe of the wheel.
             Assert.Equal(0, run.Menu.showing_player);
         }
+    }
+
+    [Fact]
+    public void A_swipe_across_the_bays_shows_whole_fighters_and_labels_clipped_only_at_the_screens_edges_and_over_the_wheel()
+    {
+        using var run = OpenHangar(7, gold: 0);
+        run.Wait(1);
+        var bays = run.Menu.chosenByDrag.Content;
+        Node[] wheel = [run.Find("WheelDisc"), run.Find("Wheel")];
+
+        // The fighter on show goes out to the left, over the wheel, and the next one comes in from the right.
+        var (frame, moved) = (0, 0f);
+        run.Press(Bays + new Vector2(300, 0));
+        for (var x = 240; x >= -420; x -= 60, frame++)
+        {
+            run.MoveTo(Bays + new Vector2(x, 0));
+            AssertWhole();
+        }
+
+        run.Release();
+        for (var glide = 0; glide < 20; glide++, frame++)
+        {
+            run.Step();
+            AssertWhole();
+        }
+
+        Assert.Equal(1, run.Menu.showing_player);
+        Assert.True(moved > BayWidth / 2, $"the bays moved {moved} pixels");
+
+        // Its fighters, their stands, and the labels on them; not the light behind them, nor the shots of the preview.
+        void AssertWhole()
+        {
+            moved = MathF.Max(moved, run.Menu.chosenByDrag.Offset);
+            var layers = new Dictionary<object, int>();
+            foreach (var (layer, (drawn, _, _)) in Drawn(run.World).Index())
+                layers[drawn] = layer;
+            var overs = wheel.SelectMany(node => Drawn(run.World, node)).ToList();
+            var pieces = bays.Tree().Where(node => node.IsActiveInTree
+                && (node.Name is "PreviewFighter" or "Stands" or "PriceStands" || node.Find<Image>() != null && node.Parent!.Name.StartsWith("Bay", StringComparison.Ordinal)));
+            foreach (var piece in pieces)
+            {
+                foreach (var (drawn, box, clip) in Drawn(run.World, piece))
+                {
+                    Assert.True(
+                        AtEdge(box.Left < clip.Left - 1, clip.Left, 0) && AtEdge(box.Right > clip.Right + 1, clip.Right, View.Width)
+                        && AtEdge(box.Bottom < clip.Bottom - 1, clip.Bottom, 0) && AtEdge(box.Top > clip.Top + 1, clip.Top, View.Height),
+                        $"frame {frame}: {Name(drawn)} of {piece.Name} at {box} is cut at {clip}");
+                    var shown = box.Intersect(clip);
+                    var wheelOver = overs.Where(over => layers.GetValueOrDefault(over.Piece, -1) > layers.GetValueOrDefault(drawn, int.MaxValue)
+                        && !over.Box.Intersect(over.Clip).Intersect(shown).IsEmpty);
+                    Assert.False(wheelOver.Any(), $"frame {frame}: {Name(drawn)} of {piece.Name} at {box} passes under the wheel's {string.Join(", ", wheelOver.Select(over => Name(over.Piece)))}");
+                }
+            }
+        }
+
+        static bool AtEdge(bool isCut, float edge, float screenEdge) => !isCut || MathF.Abs(edge - screenEdge) < 1;
+
+        static string Name(object drawn) => drawn is TextRun text ? $"\"{text.Text}\"" : ((Quad)drawn).Sprite.Name;
+    }
+
+    /// <summary>
+    /// What the frame draws, or a node alone draws in it, back to front: each quad and each line of text, with the upright
+    /// box that it covers in the view and the clip that it is drawn in.
+    /// </summary>
+    private static List<(object Piece, Rect Box, Rect Clip)> Drawn(World world, Node? node = null)
+    {
+        var list = new DrawList();
+        if (node == null)
+            world.Draw(list);
+        else
+            world.Draw(list, node);
+        var drawn = new List<(object, Rect, Rect)>();
+        foreach (var batch in list.Batches)
+        {
+            for (var i = batch.Start; i < batch.Start + batch.Count; i++)
+            {
+                if (!batch.IsText)
+                {
+                    var quad = list.Quads[i];
+                    drawn.Add((quad, Rect.Between(quad.BottomLeft, quad.TopRight).Union(Rect.Between(quad.BottomRight, quad.TopLeft)), batch.Clip));
+                    continue;
+                }
+
+                // The letters stand on the baseline, from its left end, and reach a little below it.
+                var text = list.Texts[i];
+                var width = FontMetrics.Of(text.Typeface).Width(text.Text.Span) * text.Size;
+                var (low, high) = (new Vector2(0, -0.25f * text.Size), new Vector2(width, text.Size));
+                drawn.Add((text, Rect.Between(Vector2.Transform(low, text.Transform), Vector2.Transform(high, text.Transform)), batch.Clip));
+            }
+        }
+
+        return drawn;
     }
 
     /// <summary>The middle of the list of bays, in view pixels, and the width of a bay.</summary>

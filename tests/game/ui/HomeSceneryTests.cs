@@ -25,4 +25,32 @@ public sealed class HomeSceneryTests
 
         Assert.Empty(met);
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void The_lock_of_a_locked_mode_lies_wholly_on_its_button_clear_of_every_other_control(string language)
+    {
+        using var run = GameRun.AtHome(1, save =>
+        {
+            save.Delete(MenuKeys.BossTutorialSeen);
+            save.Delete(TutorialBoss.EndlessOpened);
+        }, language: language);
+        var controls = run.Tappable().Select(target => (target.Control.Node.Name, Box: GameRun.Footprint(target.Control))).ToList();
+        Assert.Contains(controls, control => control.Name == "CampaignMode");
+        foreach (var mode in (string[])["Boss", "Endless"])
+        {
+            var button = controls.Single(control => control.Name == mode + "LockedButton").Box;
+            var others = controls.Where(control => control.Name != mode + "LockedButton").ToList();
+
+            // Once round its rocking.
+            for (var step = 0; step <= 12; step++)
+            {
+                var drawn = Drawn.BoxOf(run.Find(mode + "Locked/Lock"))!.Value;
+                Assert.True(button.Contains(drawn), $"The lock of {mode} at {drawn} leaves its button at {button}.");
+                Assert.Empty(others.Where(control => !control.Box.Intersect(drawn).IsEmpty).Select(control => control.Name));
+                run.Wait(0.2f);
+            }
+        }
+    }
 }

@@ -21,6 +21,27 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData("Gems", "Ngọc", "kim cương")]
+    [InlineData("Fighters", "Phi cơ", "chiến cơ", "máy bay")]
+    [InlineData("Gold", "Vàng")]
+    [InlineData("Boxes", "Rương", "hộp")]
+    [InlineData("Pieces", "Mảnh giáp", "mảnh ghép")]
+    [InlineData("Super power", "Siêu lực", "siêu năng lượng")]
+    public void Vietnamese_names_each_thing_one_way(string english, string word, params string[] others)
+    {
+        var (inEnglish, inVietnamese) = (TextTable.Of(Assets.Shared, Tongue.English), TextTable.Of(Assets.Shared, Tongue.Vietnamese));
+
+        // Where English names the thing alone, Vietnamese uses its word; no text anywhere uses another for it.
+        var alone = inEnglish.Entries.Where(entry => Named(entry.Value, english)).Select(entry => inVietnamese.Entries[entry.Key]).ToList();
+        Assert.All(alone, text => Assert.Equal(word, text.Trim(), ignoreCase: true));
+        Assert.Contains(inVietnamese.Entries.Values, text => text.Contains(word, StringComparison.OrdinalIgnoreCase));
+        Assert.All(inVietnamese.Entries, entry =>
+            Assert.False(others.Any(other => entry.Value.Contains(other, StringComparison.OrdinalIgnoreCase)), $"{entry.Key}: {entry.Value}"));
+
+        static bool Named(string text, string thing) => text.Trim().Equals(thing, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Theory]
     [InlineData(null, "vi", Tongue.Vietnamese)]
     [InlineData(null, "fr", Tongue.English)]
     [InlineData(1, "en", Tongue.Vietnamese)]

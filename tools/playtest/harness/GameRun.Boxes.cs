@@ -13,17 +13,6 @@ public sealed partial class GameRun
         .Where(box => !box.IsEmpty)
         .Aggregate((a, b) => a.Union(b));
 
-    private static Rect Letters(Label label)
-    {
-        var (box, size) = (label.Box, label.TextSize);
-        var left = label.Align switch
-        {
-            Align.Left => box.Left,
-            Align.Right => box.Right - size.X,
-            _ => box.Centre.X - size.X / 2,
-        };
-        var local = Rect.Around(new Vector2(left + size.X / 2, box.Centre.Y), size);
-        return Rect.Between(
-            Canvas.WorldToView(label.Node.ToWorldPoint(local.Min.WithZ())), Canvas.WorldToView(label.Node.ToWorldPoint(local.Max.WithZ())));
-    }
+    /// <summary>The part of the view that a label's letters cover, rather than its whole box.</summary>
+    public static Rect Letters(Label label) => label.InView(label.LetterBox);
 }

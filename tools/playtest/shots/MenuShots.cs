@@ -10,6 +10,8 @@ internal sealed class MenuShots : IShots
         new("menus/settings", studio => From(studio, 7, run => run.Tap("OpenSettings"))),
         new("menus/language", studio => From(studio, 7, run => Tap(run, "OpenSettings", "Steering1", "MusicOn", "LanguageChoice"))),
         new("menus/home-owed", studio => From(studio, 7, _ => { }, save: save => save.SetString(Keys.Owed, "1:gold=10000;2:Present3=1,gold=1400"))),
+        new("menus/home-owed-many", studio => From(studio, 7, _ => { }, save: save =>
+            save.SetString(Keys.Owed, "1:gold=10000;2:Present3=1,gem=5;3:CountEpicBox=1,Present0=2"))),
         new("menus/home-new", studio => From(studio, 1, _ => { }, opened: false)),
         new("menus/boss-unlocked", studio => From(studio, 4, _ => { }, opened: false)),
         new("menus/boss-opening", studio => From(studio, 4, run => run.Tap("BossUnlockedOk"), opened: false, wait: 0.5f)),

@@ -15,6 +15,9 @@ public sealed class Label(string text = "", float fontSize = 44) : Widget, ITint
     /// <summary>Made when first asked for: few labels are ever measured at their full width.</summary>
     private TextLayout? fullLayout;
 
+    /// <summary>The text at its group's size, made when first drawn smaller than it would fit on its own.</summary>
+    private TextLayout? groupLayout;
+
     public string Text { get; set; } = text;
     public Color Color { get; set; } = Color.White;
     public Typeface Typeface { get; set; }
@@ -30,6 +33,9 @@ public sealed class Label(string text = "", float fontSize = 44) : Widget, ITint
     public bool BestFit { get; set; } = true;
 
     public float MinFontSize { get; set; } = 20;
+
+    /// <summary>The labels that this one is drawn at one size with. <see cref="SizeGroup.Add"/> sets it.</summary>
+    public SizeGroup? SizeGroup { get; internal set; }
 
     /// <summary>Breaks lines at the box's width.</summary>
     public bool Wraps { get; set; }
@@ -53,8 +59,14 @@ public sealed class Label(string text = "", float fontSize = 44) : Widget, ITint
     /// <summary>The size of the text as it is drawn.</summary>
     public Vector2 TextSize => Layout.Size;
 
-    /// <summary>The font size after any shrinking.</summary>
+    /// <summary>The part of the box that the lines take as they are drawn, often narrower than the box.</summary>
+    public Rect LetterBox => Rect.Between(-Pivot * TextSize, (Vector2.One - Pivot) * TextSize);
+
+    /// <summary>The font size after any shrinking, and after its <see cref="SizeGroup"/>'s.</summary>
     public float DrawnFontSize => Layout.FontSize;
+
+    /// <summary>The largest font size at which it fits its box, whatever its group.</summary>
+    internal float FittedFontSize => OwnLayout.FontSize;
 
     /// <summary>The width of the text at <see cref="FontSize"/>, neither shrunk nor wrapped: the room that it asks for.</summary>
     public float FullWidth =>
@@ -65,8 +77,19 @@ public sealed class Label(string text = "", float fontSize = 44) : Widget, ITint
 
     internal override float UsedWidth => TextSize.X;
 
-    private TextLayout Layout =>
+    private TextLayout OwnLayout =>
         layout.For(new TextSetting(Text, Typeface, FontSize, MinFontSize, LineHeight, Size, Wraps, BestFit, HasMarkup, BreaksWords));
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var own = OwnLayout;
+            if (SizeGroup?.FontSizeFor(this) is not { } size || size >= own.FontSize)
+                return own;
+            return (groupLayout ??= new()).For(new TextSetting(Text, Typeface, size, size, LineHeight, Size, Wraps, BestFit, HasMarkup, BreaksWords));
+        }
+    }
 
     protected internal override void Draw(Painter painter)
     {

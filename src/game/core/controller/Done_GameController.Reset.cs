@@ -73,12 +73,9 @@ public sealed partial class Done_GameController
         Array.Clear(soluongbam);
         Array.Clear(quasudung);
 
-        // A play left before its chosen items took effect has not used them.
-        var unused = Enumerable.Range(0, Items.Count).SelectMany(Forget).ToList();
-        foreach (var (key, amount) in unused)
-            Earn_gift.Earn(key, amount);
-        if (unused.Count > 0)
-            Updatequa();
+        // A play left before its chosen items took effect has not used them; the stock is shown again by the texts' reset.
+        for (var item = 0; item < Items.Count; item++)
+            Restock(item);
     }
 
     private void ResetTexts()

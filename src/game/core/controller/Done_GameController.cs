@@ -166,6 +166,7 @@ public sealed partial class Done_GameController : Component
         foreach (var (key, amount) in owed.Skip(MaxRewardCards))
             Earn_gift.Earn(key, amount);
         Prize.Grant([.. owed.Take(MaxRewardCards)]);
+        OwedNote.Show();
     }
 
     protected override void OnStep()

@@ -39,8 +39,9 @@ public sealed partial class Done_GameController
     {
         BonusCoin += cong;
 
-        // One caught after a victory is paid with its coins, once in the campaign and twice in boss mode.
+        // One caught after a victory is paid with its coins: once in the campaign and in endless mode, twice in boss mode.
         dues.Raise(Nhantiencampaign, Prize.Gold(cong));
+        dues.Raise(PayEndlessCoins, Prize.Gold(cong));
         dues.Raise(PayBossCoins, Prize.Gold(2 * cong));
         UpdateCoinBonus();
     }

@@ -68,17 +68,18 @@ public sealed partial class Done_GameController
     public IEnumerator<Wait> Wait_for_defeat()
     {
         // The record is kept at once, and shown at its moment.
-        RaiseRecord(isEndLess ? Keys.BestWave : Keys.HighScore(mandangchon), isEndLess ? WavesSurvived : score);
         Action showRecord = isEndLess ? ShowBestWave : ShowDefeatScore;
-        dues.Add(showRecord);
         if (isEndLess)
         {
-            dues.Add(PayEndlessCoins, Prize.Gold(2 * ResultRules.EndlessCoins(WavesSurvived) + BonusCoin));
-            PlayQuests.Count(PlayQuests.EndlessRunsToday);
+            // A run that was won has kept what it won already, when it was won.
+            if (state_Idle_Win_Lost != Won)
+                StoreEndlessRun();
             Result.Show();
         }
         else
         {
+            RaiseRecord(Keys.HighScore(mandangchon), score);
+            dues.Add(showRecord);
             DF_Score_Title.Text = language.YourScore;
             DF_High_Score_Title.Text = Texts.Get("Result.HighScore");
             DF_Coin_title.Text = language.YourReward;
@@ -143,9 +144,13 @@ public sealed partial class Done_GameController
             number.Text = "";
     }
 
-    /// <summary>The last wave of an endless run is cleared: after the banner, the run ends with its usual result.</summary>
+    /// <summary>
+    /// The last wave of an endless run is cleared: what the run has won is kept at once, and after the banner the run
+    /// ends with its usual result, which shows it.
+    /// </summary>
     private IEnumerator<Wait> FinishEndlessRun()
     {
+        StoreEndlessRun();
         dues.Add(ShowEndlessResult);
         yield return Wait.Seconds(ClearLevelSeconds);
         FlyOff();
@@ -153,6 +158,15 @@ public sealed partial class Done_GameController
         dues.Settle(ShowEndlessResult);
 
         void ShowEndlessResult() => _PlayerDied();
+    }
+
+    /// <summary>Keeps the best wave and counts the run, and promises its coins to the result that shows them.</summary>
+    private void StoreEndlessRun()
+    {
+        RaiseRecord(Keys.BestWave, WavesSurvived);
+        dues.Add(ShowBestWave);
+        dues.Add(PayEndlessCoins, Prize.Gold(2 * ResultRules.EndlessCoins(WavesSurvived) + BonusCoin));
+        PlayQuests.Count(PlayQuests.EndlessRunsToday);
     }
 
     private void EndDefeatSequence(Node[] buttons)

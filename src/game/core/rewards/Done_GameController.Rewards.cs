@@ -22,6 +22,9 @@ public sealed partial class Done_GameController
 
     public Node ButTonOk = null!;
 
+    /// <summary>The line that tells that the rewards are what the last game had not yet paid.</summary>
+    public Node OwedNote = null!;
+
     /// <summary>The icons that fly to their counters.</summary>
     public HieuUngNhanQua hieuung = null!;
 
@@ -41,6 +44,7 @@ public sealed partial class Done_GameController
         CancelCalls(TruocTatAnh);
         TruocTatAnh();
         SetAnh();
+        OwedNote.Hide();
 
         var pictures = Array.ConvertAll(loaiquanhan, SetAnh);
         CumAnhHieuUng2[0].SetActive(pictures.Length >= 1);

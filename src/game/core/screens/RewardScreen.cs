@@ -59,8 +59,12 @@ public static class RewardScreen
         var group = game.CumAnhHieuUng = root.AddChild("Prizes");
         group.AddShade(0.92f);
         group.AddRays(1150, Palette.Gold.WithAlpha(0.7f));
-        group.AddRibbon("Reward.Title").Node.Parent!.At(0, 440).Add(new PopIn());
+        var ribbon = group.AddRibbon("Reward.Title").Node.Parent!.At(0, 440).Add(new PopIn()).Node;
         group.WhenShown(() => Sfx.Play(Sound.Named("rewards/fanfare")));
+
+        // Between the ribbon and the cards, which in two rows leave room for one line.
+        game.OwedNote = group.AddChild("OwedNote", 0, 306).Hide();
+        game.OwedNote.AddWell(940, 56).Node.AddLabel("Reward.Owed", 34, 880).Tinted(Palette.Soft);
 
         var rows = game.CumAnhHieuUng2 = AddCardGrid(group, columns: 1);
         Node[] lines = [AddCardGrid(rows, columns: 0), AddCardGrid(rows, columns: 0)];
@@ -75,6 +79,8 @@ public static class RewardScreen
 
         game.ButTonOk = group.AddButton("RewardOk", "OK", Hue.Green, 420, 140).At(0, -440).Sounding("rewards/claim")
             .OnClick(game.ChayHieuUngTuDong).Node;
+        // The prizes cover what lies beneath until they are taken; the icons then fly over it to their counters.
+        group.Add(new Cover { outline = [ribbon, rows, game.ButTonOk] });
     }
 
     private static Node AddCardGrid(Node parent, int columns) => parent.AddCentredGrid(CardWidth + 44, CardHeight + 40, columns);

@@ -110,22 +110,25 @@ public sealed partial class Done_GameController
         var item = sothutuqua;
         Earn_gift.Earn(Keys.Present(item), -UnitsOfPressedItem);
         OweBack(item, UnitsOfPressedItem);
-        soluongbam[item]++;
-        MarkItem(item, true);
-        Present_On_Start2(item);
-
-        if (Items.IsTrial(item))
-            GiveBackItems(from: Items.FirstTrial, except: item);
-        if (miniShop.IsActive)
-            panel_buy_plane.Hide();
+        Choose(item);
     }
 
-    /// <summary>Gives a chosen item back to the stock.</summary>
+    /// <summary>
+    /// Chooses the item of a fighter's trial, which the trial lends: it comes out of no stock, so nothing of it is owed
+    /// back, and the player's own units of it stay where they are.
+    /// </summary>
+    public void Lend(int item)
+    {
+        sothutuqua = item;
+        Choose(item);
+        Updatequa();
+    }
+
+    /// <summary>Gives a chosen item back to the stock: the units that its choice took, and none for a lent one.</summary>
     public void DonUsesItem2(int a)
     {
         soluongbam[a]--;
-        Forget(a);
-        Earn_gift.Earn(Keys.Present(a), Items.UnitsFor(soluongbam[a]));
+        Restock(a);
         MarkItem(a, false);
         Present_On_Stop2(a);
         Updatequa();
@@ -228,6 +231,18 @@ public sealed partial class Done_GameController
         }
     }
 
+    private void Choose(int item)
+    {
+        soluongbam[item]++;
+        MarkItem(item, true);
+        Present_On_Start2(item);
+
+        if (Items.IsTrial(item))
+            GiveBackItems(from: Items.FirstTrial, except: item);
+        if (miniShop.IsActive)
+            panel_buy_plane.Hide();
+    }
+
     private void MarkItem(int item, bool chosen)
     {
         checkItems[item].SetActive(chosen);
@@ -275,6 +290,13 @@ public sealed partial class Done_GameController
         var units = chosenUnits[item] is { } promise ? Owed.Settle(promise) : [];
         chosenUnits[item] = null;
         return units;
+    }
+
+    /// <summary>Puts back in the stock what is owed back of an item that the play has not used.</summary>
+    private void Restock(int item)
+    {
+        foreach (var (key, amount) in Forget(item))
+            Earn_gift.Earn(key, amount);
     }
 
     private void UseItem(int item)

@@ -33,6 +33,10 @@ public static partial class PlayerPrefsE
         Write("int ", copy.Int, Store.SetInt);
         Write("float ", copy.Float, Store.SetFloat);
         Write("string ", copy.String, Store.SetString);
+
+        // The promises were made on prices that the replaced save took and the copy never did: a copy without any owes nothing.
+        if (!copy.String.ContainsKey(Keys.Owed))
+            Store.Delete(Keys.Owed);
         return CloudDownload.Restored;
 
         static void Write<T>(string kind, Dictionary<string, T> values, Action<string, T> store)

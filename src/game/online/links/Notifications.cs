@@ -58,10 +58,19 @@ public sealed class Notifications(Action<Notification> show) : Component
 
     private void UseFile(Action<string> use)
     {
+        if (FilePath is not { } path)
+            return;
+
+        // Opening a pipe would wait for a writer, and a device may never end.
+        if (FileKinds.Of(path) == FileKind.Other)
+        {
+            Log.Error($"The reminder's schedule is not kept: {FileName} is not a file");
+            return;
+        }
+
         try
         {
-            if (FilePath is { } path)
-                use(path);
+            use(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

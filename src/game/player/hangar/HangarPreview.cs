@@ -3,18 +3,17 @@ namespace Vorlakin.Game.Player;
 /// <summary>A window on a canvas in which the hangar's fighter shows off its weapon.</summary>
 public static class HangarPreview
 {
-    private const float FighterHeight = 190;
-
     /// <summary>Adds a preview of <paramref name="size"/> pixels, centred on its node. It fires for as long as it is shown.</summary>
     /// <param name="inSkin">Whether it shows the special skin even to a player who does not own it.</param>
-    public static FireAnim Add(Done_GameController game, Node parent, Vector2 size, bool inSkin = false)
+    /// <param name="fighterHeight">How far over the window's lower edge the fighter hovers, with room beneath for its flames.</param>
+    public static FireAnim Add(Done_GameController game, Node parent, Vector2 size, bool inSkin = false, float fighterHeight = 190)
     {
         var root = parent.AddChild(inSkin ? "SkinPreview" : "FiringPreview");
         root.Add(new WorldWindow(size));
         if (inSkin)
             root.Add<SetSkinInSkinShop>();
 
-        var space = root.AddChild("Space", 0, FighterHeight - size.Y / 2).Scaled(View.PixelsPerUnit);
+        var space = root.AddChild("Space", 0, fighterHeight - size.Y / 2).Scaled(View.PixelsPerUnit);
         var shots = space.AddChild("Shots");
         var fighter = space.AddChild("PreviewFighter");
         var arms = new Armoury(fighter, shots, game.sound);

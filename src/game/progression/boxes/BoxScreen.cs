@@ -11,8 +11,9 @@ public static class BoxScreen
         var opening = new BoxOpening(stage);
         var rates = AddRates(stage, screen.Root, opening.Box);
         var shelf = screen.Body.AddGrid(RowWidth, RowHeight + 12, columns: 1).At(0, Kit.ScreenTop);
+        var prices = new SizeGroup();
         foreach (var kind in BoxTable.Kinds)
-            AddRow(stage, shelf, kind, opening, rates);
+            AddRow(stage, shelf, kind, opening, rates, prices);
 
         // The box that a first visit finds counts too.
         var store = menus.World.Store;
@@ -22,7 +23,8 @@ public static class BoxScreen
         return screen.Root;
     }
 
-    private static void AddRow(Stage stage, Node shelf, BoxKind kind, BoxOpening opening, ShowInfoBox rates)
+    /// <param name="prices">The gems and the videos that the boxes cost, which all go at one size.</param>
+    private static void AddRow(Stage stage, Node shelf, BoxKind kind, BoxOpening opening, ShowInfoBox rates, SizeGroup prices)
     {
         var (menu, k) = (stage.Menu, kind.Kind);
         var row = shelf.AddCard(RowWidth, RowHeight).Named("Box" + k.Plain()).With(new PopIn { fromScale = 0.9f, delay = 0.05f * k }).Node;
@@ -37,6 +39,8 @@ public static class BoxScreen
         var forGems = row.AddButton("BuyBox" + k.Plain(), null, Hue.Orange, 280, 104, "gem").At(-40, ButtonY);
         var forVideos = row.AddButton("WatchForBox" + k.Plain(), null, Hue.Blue, 344, 104, "video").At(292, ButtonY);
         forVideos.Node.Get<Flow>().Items.Add(forVideos.Node.AddLabel("Boxes.ToGo", 38));
+        prices.Add(forGems.Caption);
+        prices.Add(forVideos.Caption);
         fromStock.Node.WhenShown(() => chest.Play("wait", loop: true)).WhenHidden(() => chest.Play("rest", loop: true));
         menu.SL[k] = fromStock.Node.AddBadge("+00")[0].Get<Label>();
         (menu.Free[k], menu.PaidByGem[k], menu.VideoBox[k]) = (fromStock.Hidden().Node, forGems.Node, forVideos.Node);

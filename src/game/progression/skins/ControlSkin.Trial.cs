@@ -46,12 +46,10 @@ public sealed partial class ControlSkin
         game.luachontenman(LevelCodes.Trial);
         yield return Wait.Frame;
 
-        // The first fighter is the one that every play starts in, and has no item.
+        // The first fighter is the one that every play starts in, and has no item. The others' item is lent, so that a
+        // trial left at any moment, even killed, leaves the player's stock of it as it was.
         if (fighter > 0)
-        {
-            Earn_gift.Earn(Keys.Present(fighter + 4), 1);
-            game.Kiemtraquadangco2(fighter + 4);
-        }
+            game.Lend(Items.TrialOf(fighter));
 
         ThaySkin(skin);
         isHieuUng = skin != 0;

@@ -223,6 +223,9 @@ public static class WheelScreen
         economy.CoinToUseLuckyWheel1.Add(gold.Price);
         economy.ShowBenefitLuckyWheel = gold.Node.AddBadge("VIP").At(116, 84).Hide();
 
+        Label[] prices = [free.Price, video.Price, gold.Price];
+        prices.AtOneSize();
+
         var notice = stage.Vip.Text_FreeVipLuckyWheel = body.AddAmount("crown", 38, 900).Tinted(Palette.Gold);
         stage.Vip.FreeVipLuckyWheel = notice.Node.Parent!.At(0, -890);
 

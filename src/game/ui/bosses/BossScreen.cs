@@ -5,6 +5,9 @@ public static class BossScreen
 {
     private const float RowWidth = 960, RowHeight = 222, ListWindow = 840, ListCell = 120, StandWidth = 740;
 
+    /// <summary>The lock message's panel, and how far its lower edge lies under the middle of the view.</summary>
+    private const float LockHeight = 920, LockFoot = 380;
+
     public static void Build(Stage stage, Node menus)
     {
         var (menu, game) = (stage.Menu, stage.Game);
@@ -36,7 +39,9 @@ public static class BossScreen
         (menu.start2, menu.coin2, menu.FirstBonus[1]) = AddRow(rows, 1, "MediumInGame", Hue.Orange, menu.PressMedium);
         (menu.start3, menu.coin3, menu.FirstBonus[2]) = AddRow(rows, 2, "HardInGame", Hue.Red, menu.PressHard);
 
-        var (sheet, message) = menus.AddNotice("BossLocked", "map.locked");
+        // The lock stands over the boss that it names, and reaches up to hold the whole figure under its ribbon.
+        var (sheet, message) = menus.AddNotice("BossLocked", "map.locked", height: LockHeight);
+        sheet.Body.At(0, LockHeight / 2 - LockFoot);
         (menu.dark_background, menu.Panel_of_lock, menu.text_of_boss) = (sheet.Root, sheet.Body, message);
     }
 

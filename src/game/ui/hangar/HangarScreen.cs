@@ -5,11 +5,14 @@ public static class HangarScreen
 {
     private const float RowWidth = 980, RowHeight = 216, IconCell = 140;
 
-    /// <summary>The window of the bays, and in a bay, the window of the firing preview, with room beneath it for the stand.</summary>
-    private const float BayWidth = 700, BayHeight = 500, BayY = 300, PreviewHeight = 480, PreviewY = 10;
+    /// <summary>
+    /// A bay of the list, which is also the window of its firing preview. The list's own window is as wide as the
+    /// screen, so that a fighter on its way in or out is cut off only at the screen's edges.
+    /// </summary>
+    private const float BayWidth = 700, BayHeight = 500, BayY = 300;
 
-    /// <summary>Where the preview's fighter hovers, 190 pixels over the preview's lower edge.</summary>
-    private const float FighterY = PreviewY - PreviewHeight / 2 + 190, StandY = FighterY - 120;
+    /// <summary>Where a fighter hovers in its bay, over its stand, with room beneath for its flames.</summary>
+    private const float FighterY = -40, StandY = FighterY - 120;
 
     public static void Build(Stage stage, Node menus)
     {
@@ -18,10 +21,12 @@ public static class HangarScreen
         menu.Big_Shop = screen.Root;
         screen.Close.OnClick(() => game.menu_home.Show());
 
+        // The wheel lies under the bays, so that a fighter swiped to the left passes over it.
+        var wheelStand = screen.Body.AddChild("WheelStand");
         AddBays(screen.Body, menu, game);
         menu.Previous = screen.Body.AddIconButton("PreviousFighter", "left", Hue.Blue, 110).At(-420, 580).OnClick(menu.PreviousPlayer).Node;
         menu.Next = screen.Body.AddIconButton("NextFighter", "right", Hue.Blue, 110).At(420, 580).OnClick(menu.NextPlayer).Node;
-        stage.Link(() => AddWheel(screen.Body, menu, game));
+        stage.Link(() => AddWheel(wheelStand, menu, game));
         AddIcons(screen.Body.AddChild("Fighters", 0, -70), menu);
 
         menu.streng = screen.Body.AddChild("Upgrades", 0, -280);
@@ -37,6 +42,8 @@ public static class HangarScreen
         menu.Price_Video_LimitLv = limitRow.Video.Price;
         limitRow.Upgrade.OnClick(menu.Upgrade_limitlv);
         limitRow.Video.OnClick(menu.BeforeCheckUpgradeLimitLv);
+        Label[] prices = [menu.price_power, menu.Price_Video_power, menu.price_limitLv, menu.Price_Video_LimitLv];
+        prices.AtOneSize();
         (menu.IPOWER, menu.ILIMIT) = (powerRow.Upgrade.Node.AddBadge(), limitRow.Upgrade.Node.AddBadge());
         menu.TutorialStep = [AddHand(powerRow.Upgrade), AddHand(limitRow.Upgrade)];
         var power = menu.streng.AddCard(RowWidth, 160).At(0, -2 * RowHeight - 10).Node;
@@ -75,7 +82,7 @@ public static class HangarScreen
     private static void AddBays(Node body, UIcontroler menu, Done_GameController game)
     {
         var count = menu.total_num_player;
-        var list = body.AddSnapList("Bays", BayWidth, BayHeight, BayWidth).At(0, BayY);
+        var list = body.AddSnapList("Bays", View.Width, BayHeight, BayWidth).At(0, BayY);
         menu.chosenByDrag = list.OnPage(_ => menu.MoveByDrag());
         list.OnScroll(value => menu.MoveBarFighter(value, 0));
         var bays = new Node[count];
@@ -99,7 +106,7 @@ public static class HangarScreen
             AddStand(menu.botPlayer, fighter);
         }
 
-        menu.fireanim = HangarPreview.Add(game, lit.AddChild("Preview", 0, PreviewY), new Vector2(BayWidth, PreviewHeight));
+        menu.fireanim = HangarPreview.Add(game, lit.AddChild("Preview"), new Vector2(BayWidth, BayHeight), fighterHeight: FighterY + BayHeight / 2);
         menu.typeplayer_2_type = menu.fireanim.pictures;
         var tags = lit.AddChild("PriceStands", 0, StandY - 48);
         menu.giamaybay = [.. menu.strength_player.Select((table, fighter) => AddPriceStand(tags, fighter, table))];
@@ -156,11 +163,11 @@ public static class HangarScreen
     /// The wheel of fighters at the left, turned by swipes over the hangar: a dark disc with a rim and spokes, and the
     /// fighter in front, the largest, at its left. The arrows and the row choose a fighter without turning it.
     /// </summary>
-    private static void AddWheel(Node body, UIcontroler menu, Done_GameController game)
+    private static void AddWheel(Node stand, UIcontroler menu, Done_GameController game)
     {
         const float Radius = 118, X = -335, Y = 330, Icon = 200;
         var count = menu.total_num_player;
-        var disc = body.AddChild("WheelDisc", X, Y);
+        var disc = stand.AddChild("WheelDisc", X, Y);
         disc.AddBox("kit/glow", 2 * Radius + 150, 2 * Radius + 150).Tinted(Palette.Edge.WithAlpha(0.25f));
         disc.AddBox("kit/disc", 2 * Radius + 70, 2 * Radius + 70).Tinted(Palette.Night.WithAlpha(0.75f));
         disc.AddBox("kit/ring", 2 * Radius + 70, 2 * Radius + 70).Tinted(Palette.Edge.WithAlpha(0.55f));
@@ -176,7 +183,7 @@ public static class HangarScreen
         disc.AddBox("kit/disc", 44, 44).Tinted(Palette.Edge);
         disc.AddBox("kit/disc", 24, 24).Tinted(Palette.Gold);
 
-        var wheel = body.AddChild("Wheel", X, Y);
+        var wheel = stand.AddChild("Wheel", X, Y);
         for (var fighter = 0; fighter < count; fighter++)
             wheel.AddChild("Place" + fighter.Plain(), Radius, 0).AddIcon(null, Icon).Sprite = Fighters.All[fighter].Picture();
         var turning = wheel.Add(new SetPositon

@@ -31,7 +31,10 @@ public static class ModeLocks
         home.Root.WhenShown(locks.CheckLocks);
     }
 
-    /// <summary>What lies over a locked button: a shade, a small lock and a button that tells what opens it.</summary>
+    /// <summary>
+    /// What lies over a locked button: a shade, a small lock and a button that tells what opens it. The lock hangs on the
+    /// lower corner of the mode's picture, wholly on the button, clear of its name and of the buttons around it.
+    /// </summary>
     private static (Node Panel, Node Button, Node Dark, Node Lock) AddCover(Node home, Button mode, string name)
     {
         var size = mode.Node.Get<Image>().Size;
@@ -39,7 +42,9 @@ public static class ModeLocks
         panel.Position = mode.Node.Position;
         var dark = panel.AddBox("kit/button-grey", size.X, size.Y).Tinted(Palette.Night.WithAlpha(0.55f)).Node;
         var button = panel.AddHiddenButton(name + "LockedButton", size.X, size.Y).Node;
-        var smallLock = panel.AddChild("Lock", size.X / 2 - 36, size.Y / 2 - 20).Scaled(LockSize / 260).Add(new Rig("ui/lock", "Idle")).Node;
+        var picture = mode.Node.Children.Single(child => child.Find<Image>() is { KeepsAspect: true });
+        var corner = picture.LocalPosition.X + picture.Get<Image>().Size.X / 2 - LockSize / 2;
+        var smallLock = panel.AddChild("Lock", corner, LockSize / 6 - size.Y / 2).Scaled(LockSize / 260).Add(new Rig("ui/lock", "Idle")).Node;
         return (panel, button, dark, smallLock);
     }
 

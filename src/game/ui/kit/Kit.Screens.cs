@@ -50,17 +50,21 @@ public static partial class Kit
             title.Node.Parent!.At(0, height / 2 - 10);
             var close = body.AddIconButton(name + "Close", "close", Hue.Red, 100).At(closeX, height / 2 + 62);
             close.Sounding("ui/close").Hides(root).Node.SetActive(closable);
+            root.Add(new Cover { outline = [body] });
             return new Sheet(root, body, title, close);
         }
 
-        /// <summary>A pop-up with a message and an OK button, named <paramref name="name"/> and "Ok", which is the sheet's way out.</summary>
-        public (Sheet Sheet, Label Message) AddNotice(string name, string titleKey, string? messageKey = null, string icon = "lock")
+        /// <summary>
+        /// A pop-up with a message and an OK button, named <paramref name="name"/> and "Ok", which is the sheet's way out.
+        /// A taller one gives the room to its icon and its button, keeping the message in the middle.
+        /// </summary>
+        public (Sheet Sheet, Label Message) AddNotice(string name, string titleKey, string? messageKey = null, string icon = "lock", float height = 760)
         {
-            var sheet = parent.AddPopup(name, titleKey, 760, 800, closable: false);
-            sheet.Body.AddBox("kit/glow", 340, 340).Tinted(Palette.Edge).At(0, 170);
-            sheet.Body.AddIcon(icon, 170).At(0, 170).With(new Sway { rock = 4 });
+            var sheet = parent.AddPopup(name, titleKey, height, 800, closable: false);
+            sheet.Body.AddBox("kit/glow", 340, 340).Tinted(Palette.Edge).At(0, height / 2 - 210);
+            sheet.Body.AddIcon(icon, 170).At(0, height / 2 - 210).With(new Sway { rock = 4 });
             var message = sheet.Body.AddParagraph(messageKey, 660, 200).At(0, -40);
-            var ok = sheet.Body.AddButton(name + "Ok", "OK", Hue.Green).At(0, -250).Hides(sheet.Root);
+            var ok = sheet.Body.AddButton(name + "Ok", "OK", Hue.Green).At(0, 130 - height / 2).Hides(sheet.Root);
             return (sheet with { Close = ok }, message);
         }
 

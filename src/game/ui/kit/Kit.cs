@@ -50,6 +50,12 @@ public static partial class Kit
         return part;
     }
 
+    /// <summary>
+    /// Draws the labels at one size, the smallest at which each of them that shows fits: the prices of a row, which
+    /// would otherwise each shrink to their own width, so that the shortest stood out the largest.
+    /// </summary>
+    public static SizeGroup AtOneSize(this IEnumerable<Label> labels) => new(labels);
+
     /// <summary>Writes a text that is the same in every language, such as a number.</summary>
     public static Label Says(this Label label, string text)
     {
@@ -167,7 +173,7 @@ public static partial class Kit
         {
             var hand = parent.AddChild("Hand");
             hand.AddBox("kit/ring", 110, 110).With(new Sway { pulse = 0.35f, fade = 1, period = 0.9f, phase = 0.25f });
-            hand.AddPicture("icons/hand").At(10, -14).With(new Sway { drift = new Vector2(10, -16), period = 0.9f }).Node.Turned(18);
+            hand.AddPicture("icons/hand").At(10, -14).With(new Sway { drift = new Vector2(10, -16), driftTurns = true, period = 0.9f }).Node.Turned(18);
             return hand;
         }
 

@@ -37,6 +37,9 @@ public sealed class Sway : Drawable
     /// <summary>In view pixels.</summary>
     public Vector2 drift;
 
+    /// <summary>Whether the drift turns and mirrors with the parent, as a tap does with the hand that makes it.</summary>
+    public bool driftTurns;
+
     /// <summary>A share of the size.</summary>
     public float pulse;
 
@@ -56,13 +59,41 @@ public sealed class Sway : Drawable
 
     protected override bool GoesFirst => true;
 
+    /// <summary>
+    /// The part of the view that a picture, which stands still over <paramref name="drawn"/>, takes through the whole
+    /// swing of its pulse and drift. A rock or a spin is left out: what is measured so does neither.
+    /// </summary>
+    public Rect Reach(Rect drawn)
+    {
+        var place = Canvas.WorldToView(Node.Position);
+        var (grown, shrunk) = (Scaled(1 + pulse), Scaled(1 - pulse));
+        var box = grown.Union(shrunk);
+        var push = Vector2.Abs(Push);
+        return new Rect(box.Left - push.X, box.Bottom - push.Y, box.Right + push.X, box.Top + push.Y);
+
+        Rect Scaled(float scale) => Rect.Between(place + (drawn.Min - place) * scale, place + (drawn.Max - place) * scale);
+    }
+
+    /// <summary>The drift in the view, at the end of a swing.</summary>
+    private Vector2 Push
+    {
+        get
+        {
+            if (!driftTurns || Node.Parent is not { } parent || drift == Vector2.Zero)
+                return drift;
+
+            var along = Canvas.WorldToView(parent.ToWorldPoint(drift.WithZ())) - Canvas.WorldToView(parent.Position);
+            return Vector2.Normalize(along) * drift.Length();
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         var time = Clock.UnscaledTime;
         var swing = Maths.Sin(360 * Maths.Repeat(time / period + phase, 1));
         var angle = float.DegreesToRadians(rock * swing + Maths.Repeat(spin * time, 360));
         painter.Displace(
-            Node, Matrix3x2.CreateScale(1 + pulse * swing) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(drift * swing));
+            Node, Matrix3x2.CreateScale(1 + pulse * swing) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(Push * swing));
         painter.State.Tint *= Color.White.WithAlpha(1 - fade * (1 + swing) / 2);
     }
 }

@@ -44,7 +44,10 @@ public static class CoinShopScreen
             var face = normal.AddBox("kit/button-blue", 0, 110);
             face.Node.AddLabel(key, 42).At(0, 4);
             face.AsButton("ShopTab" + index.Plain()).OnClick(() => menu.Press_three_btn(index));
-            pressed.AddBox("kit/button-orange", 0, 110).Node.AddLabel(key, 42).At(0, 4);
+            // The chosen tab answers a tap as the kit's tabs do, choosing itself again.
+            var chosen = pressed.AddBox("kit/button-orange", 0, 110);
+            chosen.Node.AddLabel(key, 42).At(0, 4);
+            chosen.AsButton("ShopTabChosen" + index.Plain()).OnClick(() => menu.Press_three_btn(index));
         }
 
         // The tabs take a little more than the pages' width, so that the longer names keep their size.
@@ -78,6 +81,7 @@ public static class CoinShopScreen
     {
         var page = AddPage(body, "GoldPage");
         economy.ShowCoinShop = AddVideoCard(page, "ShopCoinsVideo", "coins", "shop.video.gold", VideoReward.ShopCoins, economy.ShopCoins);
+        var prices = new List<Label>();
         foreach (var (gems, gold) in Trades)
         {
             var card = AddCard(page, "coins", "shop.trade");
@@ -85,8 +89,10 @@ public static class CoinShopScreen
             var button = card.Node.AddPriceButton($"Trade{gems.Plain()}", "shop.buy", "gem", Hue.Green, 300, 150).At(0, ButtonY);
             button.Price.Text = gems.Plain();
             button.OnClick(() => Pay(game, Keys.Gem, gems, () => Earn_gift.Earn(Keys.Gold, gold), game.buymore2));
+            prices.Add(button.Price);
         }
 
+        prices.AtOneSize();
         return page;
     }
 
@@ -96,6 +102,7 @@ public static class CoinShopScreen
         const int Columns = 4;
         const float Cell = Width / Columns, Height = 410;
         var page = body.AddCentredGrid(Cell, Height + 20, Columns, "ItemPage").At(0, PageCentre);
+        var prices = new List<Label>();
         for (var item = 0; item < Items.Count; item++)
         {
             var index = item;
@@ -105,6 +112,7 @@ public static class CoinShopScreen
             var stock = card.AddLabel(null, 36, 200).Tinted(Palette.Soft).At(0, -46);
             var buy = card.AddPriceButton("BuyItem" + item.Plain(), "shop.buy", "coin", Hue.Green, 210, 120).At(0, -130);
             buy.Price.Text = Items.PriceOf(item).Grouped();
+            prices.Add(buy.Price);
             card.WhenShown(ShowStock);
             buy.OnClick(() => Pay(game, Keys.Gold, Items.PriceOf(index), () => Earn_gift.Earn(Keys.Present(index), 1), game.buymore1))
                 .OnClick(ShowStock);
@@ -112,6 +120,7 @@ public static class CoinShopScreen
             void ShowStock() => stock.Text = "×" + card.World.Store.GetInt(Keys.Present(index)).Plain();
         }
 
+        prices.AtOneSize();
         return page;
     }
 

@@ -12,17 +12,16 @@ public sealed class Hint : Component
     /// <summary>The bubble's usual width: room for a short sentence, with the screen's edges clear of it.</summary>
     public const float BubbleWidth = 900;
 
-    /// <summary>How far inside a button's lower right corner a hand's fingertip rests.</summary>
-    public const float HandInset = 12;
-
-    /// <summary>Where a hand may rest on a button, as shares of the way from its middle to its corners, the likeliest first.</summary>
-    private static readonly Vector2[] RestingPlaces =
-        [.. ((float[])[1, -1, 0.6f, -0.6f, 0.2f]).SelectMany(x => ((float[])[-1, -0.5f, 0, 0.5f, 1]).Select(y => new Vector2(x, y)))];
+    /// <summary>The scale of the hint's own hand.</summary>
+    private const float HandSize = 0.8f;
 
     private const float BubbleHeight = 230, TextHeight = 110, TextY = -34, TitleY = 60;
 
     /// <summary>The room that a bubble which fills its band leaves above and below it.</summary>
     private const float BandMargin = 16;
+
+    /// <summary>How much smaller a figure stands beside a bubble, and how far it sinks so as to look out over the same edge.</summary>
+    private const float FigureScale = 0.7f, FigureSink = 40;
 
     public Button hand = null!;
     public Node pointer = null!;
@@ -37,15 +36,28 @@ public sealed class Hint : Component
     /// </summary>
     public Func<Rect?>? place;
 
-    /// <summary>Whether the bubble grows to fill its band from top to bottom, to cover whole what lies there.</summary>
+    /// <summary>Whether the bubble grows to fill its band from top to bottom. A band lower than the bubble shrinks it.</summary>
     public bool fillsPlace;
+
+    /// <summary>What the bubble takes the place of: hidden while the hint shows, since the hint leaves nothing of it to press or read.</summary>
+    public Node[] insteadOf = [];
+
+    /// <summary>
+    /// A figure that looks out where the bubble goes. While the hint shows it stands smaller at the band's left, and
+    /// the bubble at its right, low in the band, as though it spoke.
+    /// </summary>
+    public Func<Node?>? figure;
 
     private Vector2 bubbleSize;
     private Label text = null!, title = null!;
     private Vector2 textSize;
     private float textY;
+    private bool hasTitle;
     private Button? target;
     private int? orderOfTarget;
+    private readonly List<Node> hidden = [];
+    private HandRest resting = null!;
+    private (Node Node, Vector3 Place, Vector3 Scale)? aside;
 
     /// <summary>Adds a hidden hint whose hand is named <paramref name="name"/>. A firm one leaves nothing else to press.</summary>
     public static Hint Build(Node canvas, string name, string? titleKey, string textKey, bool firm = true, float width = BubbleWidth)
@@ -67,31 +79,13 @@ public sealed class Hint : Component
 
         var hand = pointer.AddHiddenButton(name, 0, 0);
         hand.Node.Order = Orders.Hint + 2;
-        hand.Node.AddHand().Scaled(0.8f);
+        hand.Node.AddHand().Scaled(HandSize);
 
         var hint = panel.Add(new Hint { hand = hand, pointer = pointer, bubble = bubble, text = text, title = title });
-        (hint.bubbleSize, hint.textSize, hint.textY) = (bubble.Get<Image>().Size, text.Size, text.Node.LocalPosition.Y);
+        hint.resting = new HandRest(hand.Node[0], HandSize);
+        (hint.bubbleSize, hint.textSize, hint.textY, hint.hasTitle) = (bubble.Get<Image>().Size, text.Size, text.Node.LocalPosition.Y, titleKey != null);
         hand.OnClick(() => hint.target?.Click());
         return hint;
-    }
-
-    /// <summary>
-    /// Rests a hand's fingertip on a button of <paramref name="size"/>, the hand's parent: near its lower right corner,
-    /// where the hand hides the least of its words, or else higher up the button, at its left side with the hand turned
-    /// over, or nearer its middle, where the hand would reach over no other control. Where it would everywhere, it
-    /// stays at the corner.
-    /// </summary>
-    /// <param name="isOwn">Tells the controls that the hand may cover: the button's own.</param>
-    public static void Rest(Node hand, Vector2 size, Func<Control, bool> isOwn)
-    {
-        var corner = new Vector2(MathF.Max(0, size.X / 2 - HandInset), MathF.Max(0, size.Y / 2 - HandInset));
-        foreach (var place in RestingPlaces.Append(RestingPlaces[0]))
-        {
-            hand.LocalPosition = (corner * place).WithZ();
-            hand.LocalScale = hand.LocalScale with { X = MathF.Abs(hand.LocalScale.X) * MathF.Sign(place.X + 0.5f) };
-            if (BoxOf(hand) is not { } box || !hand.World.Widgets.ControlsMeeting(box).Any(control => !isOwn(control) && control is not ScrollView))
-                return;
-        }
     }
 
     /// <summary>The box in the view of what shows of <paramref name="node"/>'s widgets, or null when none shows.</summary>
@@ -104,6 +98,9 @@ public sealed class Hint : Component
             ? new Rect(0, bottom.Top, View.Width, top.Bottom)
             : null;
 
+    /// <summary>The band of the view, across its width, from its foot to what shows of a node.</summary>
+    public static Func<Rect?> Below(Node above) => () => BoxOf(above) is { } top ? new Rect(0, 0, View.Width, top.Bottom) : null;
+
     /// <summary>The button that the hint points at, or null while it points at none.</summary>
     public Button? Target => target;
 
@@ -111,6 +108,7 @@ public sealed class Hint : Component
     {
         LetGo();
         (target, orderOfTarget) = (button, button.Node.Order);
+        resting.Forget();
         Node.Show();
     }
 
@@ -122,22 +120,58 @@ public sealed class Hint : Component
         var button = target!.Node;
         button.Order = Orders.Hint + 1;
         hand.Node.Position = button.Position;
-        var size = hand.Node.Get<HitArea>().Size = button.Get<Widget>().Size;
+        hand.Node.Get<HitArea>().Size = button.Get<Widget>().Size;
+        foreach (var other in insteadOf.Where(other => other.IsActive))
+            hidden.Add(other.Hide());
+
         // A button that shows a hand of its own keeps that one alone.
         if (hand.Node[0].SetActive(button.FindChild("Hand") is not { IsActive: true }).IsActive)
-            Rest(hand.Node[0], size, control => control == target || control.Node.IsInside(Node));
+            resting.Rest(node => node.IsInside(button) || node.IsInside(Node));
         bubble.At(0, hand.Node.LocalPosition.Y + bubbleOffset);
         if (place?.Invoke() is { } band)
         {
-            var height = fillsPlace ? MathF.Max(bubbleSize.Y, band.Height - 2 * BandMargin) : bubbleSize.Y;
+            var room = band.Height - 2 * BandMargin;
+            var height = fillsPlace ? MathF.Max(bubbleSize.Y, room) : MathF.Min(bubbleSize.Y, room);
             bubble.Get<Image>().Size = bubbleSize with { Y = height };
-            // The title rises with the bubble's top, and the words take the room that the bubble gains beneath them.
+            // The title rises with the bubble's top, and the words take the room that the bubble gains beneath it; with
+            // no title, they take all of it.
             var gain = (height - bubbleSize.Y) / 2;
+            var (grows, sinks) = hasTitle ? (gain, gain / 2) : (2 * gain, 0);
             title.Node.LocalPosition = title.Node.LocalPosition with { Y = TitleY + gain / 2 };
-            text.Size = textSize with { Y = textSize.Y + gain };
-            text.Node.LocalPosition = text.Node.LocalPosition with { Y = textY - gain / 2 };
-            bubble.Position = Canvas.ViewToWorld(band.Centre) with { Z = bubble.Position.Z };
+            text.Size = textSize with { Y = textSize.Y + grows };
+            text.Node.LocalPosition = text.Node.LocalPosition with { Y = textY - sinks };
+            var centre = band.Centre;
+            if (figure?.Invoke() is { } speaker)
+            {
+                // Beside the figure, which looks out over the band's lower edge.
+                centre = new Vector2(band.Right - BandMargin - bubbleSize.X / 2, band.Bottom + BandMargin + height / 2);
+                StandAside(speaker, (band.Left + centre.X - bubbleSize.X / 2) / 2);
+            }
+
+            bubble.Position = Canvas.ViewToWorld(centre) with { Z = bubble.Position.Z };
         }
+    }
+
+    /// <summary>Stands a figure, smaller and a little lower, with its middle at <paramref name="x"/> across the view.</summary>
+    private void StandAside(Node speaker, float x)
+    {
+        if (aside?.Node != speaker)
+        {
+            PutBack();
+            aside = (speaker, speaker.LocalPosition, speaker.LocalScale);
+        }
+
+        var (place, scale) = (aside.Value.Place, aside.Value.Scale);
+        speaker.LocalScale = scale * FigureScale;
+        speaker.LocalPosition = place with { Y = place.Y - FigureSink };
+        speaker.Position = speaker.Position with { X = Canvas.ViewToWorld(new Vector2(x, 0)).X };
+    }
+
+    private void PutBack()
+    {
+        if (aside is var (speaker, place, scale))
+            (speaker.LocalPosition, speaker.LocalScale) = (place, scale);
+        aside = null;
     }
 
     protected override void OnDeactivate()
@@ -150,5 +184,9 @@ public sealed class Hint : Component
     {
         target?.Node.Order = orderOfTarget;
         target = null;
+        foreach (var other in hidden)
+            other.Show();
+        hidden.Clear();
+        PutBack();
     }
 }

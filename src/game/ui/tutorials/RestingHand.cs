@@ -5,5 +5,11 @@ public sealed class RestingHand : Component
 {
     public Button button = null!;
 
-    protected override void OnLateStep() => Hint.Rest(Node, button.Node.Get<Widget>().Size, control => control == button);
+    private HandRest resting = null!;
+
+    protected override void OnCreate() => resting = new HandRest(Node, MathF.Abs(Node.LocalScale.Y));
+
+    protected override void OnActivate() => resting.Forget();
+
+    protected override void OnLateStep() => resting.Rest(node => node.IsInside(button.Node));
 }
