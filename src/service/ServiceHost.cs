@@ -21,6 +21,7 @@ public sealed class ServiceHost : IDisposable
     private readonly WebApplication app;
     private readonly Database database;
     private readonly Uri? publicUrl;
+    private long requests;
 
     private ServiceHost(WebApplication app, Database database, Uri? publicUrl) =>
         (this.app, this.database, this.publicUrl) = (app, database, publicUrl);
@@ -33,6 +34,9 @@ public sealed class ServiceHost : IDisposable
     /// never what a request says: the Host header is the sender's to choose.
     /// </summary>
     public Uri PublicUrl => publicUrl ?? Url;
+
+    /// <summary>The requests that have come since the start, which tells a busy service from an idle one.</summary>
+    public long Requests => Interlocked.Read(ref requests);
 
     /// <summary>Starts on a free loopback port, where only this machine can reach it.</summary>
     public static ServiceHost StartEmbedded(string dataFolder, Action<string>? logError = null, Uri? publicUrl = null) =>
@@ -58,7 +62,11 @@ public sealed class ServiceHost : IDisposable
             var files = new SiteFiles(Path.Combine(dataFolder, "service"), logError);
             var origin = () => host.PublicUrl.AbsoluteUri.TrimEnd('/');
             host.app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto });
-            host.app.Use((context, next) => Refusal.Answer(context, next, logError));
+            host.app.Use((context, next) =>
+            {
+                Interlocked.Increment(ref host.requests);
+                return Refusal.Answer(context, next, logError);
+            });
             host.app.UseRouting();
             BackendEndpoints.Map(host.app, database, files, origin, logError);
             var easel = new Easel();

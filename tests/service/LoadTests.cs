@@ -235,6 +235,17 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
+    public async Task SqliteCountsNoAllocationUnderTheLockThatAllItsConnectionsShare()
+    {
+        var player = await service.Login();
+        await service.Call<Nothing>(Routes.UpdateUserData, new DataUpdate(new() { ["Int"] = "save" }), player.SessionToken);
+        await service.Call<LeaderboardResult>(Routes.GetLeaderboard, new LeaderboardRequest(Score, 0, 10), player.SessionToken);
+
+        // Counted, the allocations of the writer and of every reader would add up here, each one under that lock.
+        Assert.Equal(0, SQLitePCL.raw.sqlite3_memory_used());
+    }
+
+    [Fact]
     public async Task EveryPageAndOwnRankFollowTheRankingWithItsTies()
     {
         // Who reached a value first ranks first among those on it; posting the same value again keeps the place.

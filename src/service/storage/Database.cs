@@ -31,6 +31,13 @@ internal sealed class Database : IDisposable
     /// </summary>
     private const int CheckpointWaitMilliseconds = 1000;
 
+    /// <summary>
+    /// How long a connection waits for work before it gives back the pages that it keeps in memory. A crowd leaves each
+    /// connection's cache full, and a service idles most of the day; the first read after that finds the pages in the
+    /// system's file cache.
+    /// </summary>
+    private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(10);
+
     /// <summary>A read is a few seeks on the indexes, however long the board, so a few readers serve many players.</summary>
     public static readonly int Readers = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
 
@@ -121,7 +128,7 @@ internal sealed class Database : IDisposable
 
     private void Write(Sql sql)
     {
-        foreach (var first in writes.GetConsumingEnumerable())
+        while (Next(writes, sql) is { } first)
         {
             List<Job> batch = [first];
             while (batch.Count < MaxBatch && writes.TryTake(out var next))
@@ -201,7 +208,7 @@ internal sealed class Database : IDisposable
     {
         var caller = CancellationToken.None;
         sql.StopWhile(() => caller.IsCancellationRequested);
-        foreach (var job in reads.GetConsumingEnumerable())
+        while (Next(reads, sql) is { } job)
         {
             if (!job.Dropped)
             {
@@ -218,10 +225,22 @@ internal sealed class Database : IDisposable
                 {
                     job.Failure = failure;
                 }
+
+                // A caller who hangs up from now on stops nothing of the connection's own.
+                caller = CancellationToken.None;
             }
 
             job.Finish();
         }
+    }
+
+    /// <summary>The next job of the queue, or none once it has ended; a connection that waits long meanwhile shrinks.</summary>
+    private static Job? Next(BlockingCollection<Job> queue, Sql sql)
+    {
+        if (queue.TryTake(out var job, IdleAfter))
+            return job;
+        sql.Run("PRAGMA shrink_memory");
+        return queue.TryTake(out job, Timeout.Infinite) ? job : null;
     }
 
     private sealed class Job(Func<Sql, object?> work, CancellationToken caller)

@@ -5,8 +5,23 @@ namespace Vorlakin.Service;
 /// <summary>A connection of one thread. Statements take their values as the parameters $1, $2 and so on, and are prepared once.</summary>
 internal sealed class Sql : IDisposable
 {
+    /// <summary>SQLite's option that counts every allocation, of all the process's connections, under one lock.</summary>
+    private const int MemoryStatistics = 9;
+
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
+
+    /// <summary>
+    /// The writer and every reader would otherwise take turns at that one lock for each allocation, and the writer, which
+    /// every upload waits for, went to sleep on it hundreds of times a second. The counts feed only SQLite's own
+    /// statistics, which nothing here reads.
+    /// It can be turned off only before SQLite starts, which the first connection of the process does.
+    /// </summary>
+    static Sql()
+    {
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(MemoryStatistics, 0);
+    }
 
     public Sql(string path, string setUp = "", bool readOnly = false)
     {

@@ -8,7 +8,8 @@ namespace Vorlakin.Playtest;
 
 /// <summary>
 /// What one caller can make the service hold or spend: slow readers of a full cloud copy, and the leaderboard's pictures
-/// asked for by many games at once. The service runs in this process, so its memory is the process's.
+/// asked for by many games at once. The service runs in this process, so its memory is the process's; then the same
+/// readers come to the service in a process of its own, which has to give back what they made it take once it idles.
 /// </summary>
 internal sealed class BoundsBenchmark : IBenchmark
 {
@@ -19,6 +20,12 @@ internal sealed class BoundsBenchmark : IBenchmark
 
     private static readonly TimeSpan Holding = TimeSpan.FromSeconds(15);
 
+    /// <summary>The service learns that a reader has gone at its next write.</summary>
+    private static readonly TimeSpan HungUp = TimeSpan.FromSeconds(2);
+
+    /// <summary>How long a service that has seen a crowd go may idle before it should hold no more than before it.</summary>
+    private static readonly TimeSpan Idle = TimeSpan.FromMinutes(1);
+
     private const int Pictured = 100;
     private const int PictureClients = 16;
     private const int PicturesEach = 400;
@@ -28,11 +35,15 @@ internal sealed class BoundsBenchmark : IBenchmark
 
     public IEnumerable<Measurement> Measure(Studio studio)
     {
+        var (alone, among, idle) = AfterSlowReaders();
         using var service = new LocalService();
-        var (before, during, after) = HoldSlowReaders(service);
+        var (before, during, after) = HoldSlowReaders(service, Settled, HungUp);
         var (pictureCpu, topAlone, topUnderPictures) = FetchPictures(service);
         return
         [
+            new("bounds.service_before_mb", alone, "MB"),
+            new("bounds.service_among_readers_mb", among, "MB"),
+            new("bounds.service_idle_mb", idle, "MB"),
             new("bounds.slow_readers_before_mb", before, "MB"),
             new("bounds.slow_readers_during_mb", during, "MB"),
             new("bounds.slow_readers_after_mb", after, "MB"),
@@ -43,8 +54,18 @@ internal sealed class BoundsBenchmark : IBenchmark
         ];
     }
 
-    /// <summary>The process's memory before, while and after as many callers read a full cloud copy, each slowly.</summary>
-    private static (double Before, double During, double After) HoldSlowReaders(LocalService service)
+    /// <summary>The memory of the service in its own process before the slow readers, among them, and once it has idled after them.</summary>
+    private static (double Before, double During, double After) AfterSlowReaders()
+    {
+        using var service = LocalService.InItsOwnProcess();
+        return HoldSlowReaders(service, () => service.ResidentMegabytes, HungUp + Idle);
+    }
+
+    /// <summary>
+    /// The memory that <paramref name="measure"/> reads before and while as many callers read a full cloud copy, each
+    /// slowly, and <paramref name="afterwards"/> once they have hung up.
+    /// </summary>
+    private static (double Before, double During, double After) HoldSlowReaders(LocalService service, Func<double> measure, TimeSpan afterwards)
     {
         var token = service.Login(Guid.NewGuid().ToString("N")).SessionToken;
         var random = new RandomSource(seed: 3);
@@ -59,22 +80,20 @@ internal sealed class BoundsBenchmark : IBenchmark
         foreach (var few in copy.Chunk(3))
             service.Call<Nothing>(Routes.UpdateUserData, new DataUpdate(few.ToDictionary()), token);
 
-        var before = Settled();
+        var before = measure();
         using var stop = new CancellationTokenSource();
         var request = Encoding.ASCII.GetBytes(
             $"POST {Routes.GetUserData} HTTP/1.1\r\nHost: {service.Url.Authority}\r\nAuthorization: Bearer {token}\r\n"
             + "Content-Type: application/json\r\nContent-Length: 2\r\n\r\n{}");
         var readers = Enumerable.Range(0, SlowReaders).Select(_ => Task.Run(() => ReadSlowly(service.Url, request, stop.Token))).ToArray();
         Thread.Sleep(Holding);
-        var during = Settled();
+        var during = measure();
         if (readers.FirstOrDefault(reader => reader.IsCompleted) is { } ended)
             throw new RunFailedException($"A slow reader was cut off: {ended.Exception?.GetBaseException().Message ?? "it read all"}");
         stop.Cancel();
         Task.WaitAll(readers);
-
-        // The service learns that a reader has gone at its next write.
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        return (before, during, Settled());
+        Thread.Sleep(afterwards);
+        return (before, during, measure());
     }
 
     private static async Task ReadSlowly(Uri service, byte[] request, CancellationToken stop)

@@ -265,7 +265,7 @@ internal sealed class ServiceBenchmark : IBenchmark
     /// Writes players and their scores straight into the service's tables, beside the running service, as a million
     /// logins would take hours. Scores take one of fewer values than there are players, so that most of them tie.
     /// </summary>
-    private static void FillBoard(string database, int from, int players)
+    internal static void FillBoard(string database, int from, int players)
     {
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = database, Pooling = false }.ToString());
         connection.Open();
@@ -291,7 +291,7 @@ internal sealed class ServiceBenchmark : IBenchmark
         }
     }
 
-    private static DataUpdate FullSave(int seed)
+    internal static DataUpdate FullSave(int seed)
     {
         var (store, random) = (new Store(), new RandomSource(seed));
         for (var i = 0; i < KeysInSave; i++)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Http.Json;
 using Vorlakin.Protocol;
 using Vorlakin.Service;
@@ -13,12 +14,49 @@ public sealed class LocalService : IDisposable
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     private readonly string folder = Directory.CreateTempSubdirectory("vorlakin-").FullName;
-    private readonly ServiceHost host;
+    private readonly ServiceHost? host;
+    private readonly Process? process;
+    private readonly Uri? url;
 
     /// <param name="publicUrl">Where the games reach it, such as a gateway in front of it; by default where it listens.</param>
     public LocalService(Uri? publicUrl = null) => host = ServiceHost.StartEmbedded(folder, Console.Error.WriteLine, publicUrl);
 
-    public Uri Url => host.Url;
+    /// <summary>
+    /// The service's own program in a process of its own, as an operator runs it, on a loopback port: its memory and its
+    /// processors are then its own, under its own runtime settings.
+    /// </summary>
+    private LocalService(string program)
+    {
+        var start = new ProcessStartInfo("dotnet", [program, "--data", folder, "--urls", "http://127.0.0.1:0"])
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        process = Process.Start(start) ?? throw new RunFailedException("The service's process did not start.");
+        const string listening = "Listening on ";
+        var line = process.StandardOutput.ReadLine();
+        if (line is null || !line.StartsWith(listening, StringComparison.Ordinal))
+        {
+            process.Kill();
+            throw new RunFailedException($"The service's process said \"{line}\" where it gives its address.");
+        }
+
+        url = new Uri(line[listening.Length..].Split(',')[0]);
+    }
+
+    public static LocalService InItsOwnProcess() => new(Path.Combine(AppContext.BaseDirectory, "Vorlakin.Service.dll"));
+
+    public Uri Url => url ?? host!.Url;
+
+    /// <summary>The memory that the service's process holds; only for one in its own process.</summary>
+    public double ResidentMegabytes
+    {
+        get
+        {
+            process!.Refresh();
+            return process.WorkingSet64 / (1024.0 * 1024.0);
+        }
+    }
 
     /// <summary>The service's database, for a benchmark that fills it faster than players could.</summary>
     public string DatabasePath => Path.Combine(folder, "service.db");
@@ -61,7 +99,7 @@ public sealed class LocalService : IDisposable
         var (social, token) = (SignIn(name), Login(NewSecret(), from).SessionToken);
         Call<Nothing>(Routes.LinkSocial, new LinkSocialRequest(social.AccessToken, Force: true), token);
         Call<Nothing>(Routes.SetDisplayName, new DisplayNameRequest(name), token);
-        var avatar = new Uri(host.PublicUrl, $"{Routes.Graph}/{social.UserId}/picture?type=large");
+        var avatar = new Uri(host?.PublicUrl ?? Url, $"{Routes.Graph}/{social.UserId}/picture?type=large");
         Call<Nothing>(Routes.SetAvatar, new AvatarRequest(avatar.AbsoluteUri), token);
         Call<Nothing>(Routes.UpdateStatistics, new StatisticList(
             [new(MyConstants.LeaderboardName, score), new(MyConstants.LeagueName, leagueScore ?? score)]), token);
@@ -89,7 +127,14 @@ public sealed class LocalService : IDisposable
 
     public void Dispose()
     {
-        host.Dispose();
+        host?.Dispose();
+        if (process != null)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
         Directory.Delete(folder, recursive: true);
     }
 
