@@ -40,6 +40,7 @@ internal sealed class Speaker(Assets assets, Log log) : IDisposable
     {
         try
         {
+            Alsa.Quieten();
             return alcOpenDevice(0);
         }
         catch (DllNotFoundException)

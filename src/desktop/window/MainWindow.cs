@@ -92,9 +92,8 @@ internal sealed class MainWindow : GraphicsHost
 
     protected override void Draw(Xna.GameTime time)
     {
-        // If they could not be had, the renderer fetches them now, and reports why in the real world's log.
         if (!hasShownFrame)
-            firstPictures.ContinueWith(drawn => drawn.IsCompletedSuccessfully ? drawn.Result : [], TaskScheduler.Default).Result.ForEach(renderer.Atlas.Add);
+            PrepareFirstFrame();
         GraphicsDevice.Clear(Xna.Color.Black);
         renderer.Draw(world, Letterbox.Fitting(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
     }
@@ -111,6 +110,20 @@ internal sealed class MainWindow : GraphicsHost
         art.Start();
         Sdl.SetMinimumSize(Window.Handle, View.Width / 4, View.Height / 4);
         world.Log.Guard(Icon, () => Sdl.SetIcon(Window.Handle, icon.GetAwaiter().GetResult()));
+    }
+
+    /// <summary>
+    /// The window was made at a size of its own and then given the one asked for, and the driver's buffers may keep the
+    /// first size until something has been presented: a black frame, as the window shows before its first anyway, puts
+    /// them at the window's size, so that the loading picture is never seen cut off.
+    /// </summary>
+    private void PrepareFirstFrame()
+    {
+        GraphicsDevice.Clear(Xna.Color.Black);
+        GraphicsDevice.Present();
+
+        // If they could not be had, the renderer fetches them now, and reports why in the real world's log.
+        firstPictures.ContinueWith(drawn => drawn.IsCompletedSuccessfully ? drawn.Result : [], TaskScheduler.Default).Result.ForEach(renderer.Atlas.Add);
     }
 
     /// <summary>The tiles of what a screen shows, drawn in a world of its own with nothing else in it.</summary>

@@ -81,7 +81,7 @@ public sealed class Body : Component
         (force, torque) = (Vector2.Zero, 0);
 
         if (Velocity != Vector2.Zero)
-            Node.Position += (Velocity * seconds).WithZ();
+            Node.Move((Velocity * seconds).WithZ());
         if (AngularVelocity != 0)
             Node.Turn(AngularVelocity * seconds);
     }

@@ -8,6 +8,7 @@ public sealed partial class Physics
     private readonly Log log;
     private readonly ColliderLayer[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new ColliderLayer())];
     private readonly List<(int, int)> meetings = [];
+    private readonly List<int> near = [];
     private Contacts current = new();
     private Contacts previous = new();
     private int listings;
@@ -68,7 +69,7 @@ public sealed partial class Physics
 
         void Push(Body? body, Vector2 share)
         {
-            body?.Node.Position += (share * depth).WithZ();
+            body?.Node.Move((share * depth).WithZ());
             body?.Velocity += share * kick;
         }
     }
@@ -86,7 +87,8 @@ public sealed partial class Physics
         {
             var a = few[i];
             var box = a.Shape.Bounds;
-            for (var j = many.NextNear(box, few == many ? i + 1 : 0); j >= 0; j = many.NextNear(box, j + 1))
+            many.FindNear(box, few == many ? i + 1 : 0, near, few.Count);
+            foreach (var j in near)
             {
                 var b = many[j];
                 if (a.Node == b.Node || !a.Shape.Overlaps(b.Shape, out var normal, out var depth))

@@ -122,7 +122,10 @@ public sealed partial class Node
     }
 
     /// <summary>Moves along the node's own axes, by a distance in world units.</summary>
-    public void Translate(Vector3 offset) => Position += Vector3.Transform(offset, Rotation);
+    public void Translate(Vector3 offset) => Move(Vector3.Transform(offset, Rotation));
+
+    /// <summary>Moves by an offset in the world, as adding it to <see cref="Position"/> would, without going there and back.</summary>
+    public void Move(Vector3 offset) => LocalPosition += Parent == null || IsPlain(Parent.ToWorld) ? offset : Parent.ToLocalOffset(offset);
 
     /// <summary>Turns about the node's own axes.</summary>
     public void Turn(Vector3 euler) => LocalRotation = Quaternion.Normalize(localRotation * Maths.FromEuler(euler));
@@ -148,6 +151,18 @@ public sealed partial class Node
         return localScale == Vector3.One ? point : Divide(point, localScale, Vector3.Zero);
     }
 
+    /// <summary>True for a matrix that only shifts, as a scene's own groups mostly do.</summary>
+    private static bool IsPlain(in Matrix4x4 m) =>
+        m.M11 == 1 && m.M22 == 1 && m.M33 == 1 && m.M12 == 0 && m.M13 == 0 && m.M21 == 0 && m.M23 == 0 && m.M31 == 0 && m.M32 == 0;
+
+    private Vector3 ToLocalOffset(Vector3 world)
+    {
+        var offset = Parent?.ToLocalOffset(world) ?? world;
+        if (!localRotation.IsIdentity)
+            offset = Vector3.Transform(offset, Quaternion.Conjugate(localRotation));
+        return localScale == Vector3.One ? offset : Divide(offset, localScale, Vector3.Zero);
+    }
+
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 fallback) => new(
         by.X == 0 ? fallback.X : value.X / by.X,
         by.Y == 0 ? fallback.Y : value.Y / by.Y,
@@ -168,7 +183,12 @@ public sealed partial class Node
         local.Y *= localScale.Y;
         local.Z *= localScale.Z;
         local.Translation = localPosition;
-        toWorld = Parent == null ? local : local * Parent.ToWorld;
+        if (Parent == null)
+            toWorld = local;
+        else if (IsPlain(Parent.ToWorld))
+            (toWorld, toWorld.Translation) = (local, localPosition + Parent.ToWorld.Translation);
+        else
+            toWorld = local * Parent.ToWorld;
         isStale = false;
     }
 

@@ -6,7 +6,10 @@ namespace Vorlakin.Engine;
 /// </summary>
 public sealed partial class Node
 {
-    private readonly List<Node> children = [];
+    /// <summary>Shared by every node that has never had a child, and never changed, so that a leaf costs no list of its own.</summary>
+    private static readonly List<Node> NoChildren = [];
+
+    private List<Node> children = NoChildren;
     private int layer;
 
     public Node(string name) : this(name, World.Current)
@@ -100,6 +103,8 @@ public sealed partial class Node
             ExpressPoseIn(parent);
         LeaveParent();
         Parent = parent;
+        if (parent.children == NoChildren)
+            parent.children = [];
         parent.children.Add(this);
         Invalidate();
         RefreshActivity();

@@ -80,29 +80,30 @@ internal sealed class Schedule(Log log)
         StartNewcomers();
         var list = members[(int)phase];
         Compact(list, phase);
+        switch (phase)
+        {
+            case Phase.Physics: Run<PhysicsStep>(list); break;
+            case Phase.Step: Run<Step>(list); break;
+            case Phase.Animate: Run<Animate>(list); break;
+            case Phase.Late: Run<LateStep>(list); break;
+        }
+    }
+
+    /// <summary>A loop of its own for each callback, so that the one kind of component that fills a phase is called directly.</summary>
+    private void Run<TCallback>(List<Component?> list) where TCallback : struct, ICallback
+    {
         for (int i = 0, count = list.Count; i < count; i++)
         {
             if (list[i] is not { } component)
                 continue;
             try
             {
-                Call(component, phase);
+                TCallback.Call(component);
             }
             catch (Exception exception)
             {
                 log.Fault(component, exception);
             }
-        }
-    }
-
-    private static void Call(Component component, Phase phase)
-    {
-        switch (phase)
-        {
-            case Phase.Physics: component.OnPhysicsStep(); break;
-            case Phase.Step: component.OnStep(); break;
-            case Phase.Animate: component.OnAnimate(); break;
-            case Phase.Late: component.OnLateStep(); break;
         }
     }
 
@@ -121,5 +122,30 @@ internal sealed class Schedule(Log log)
         }
 
         list.RemoveRange(kept, list.Count - kept);
+    }
+
+    private interface ICallback
+    {
+        static abstract void Call(Component component);
+    }
+
+    private readonly struct PhysicsStep : ICallback
+    {
+        public static void Call(Component component) => component.OnPhysicsStep();
+    }
+
+    private readonly struct Step : ICallback
+    {
+        public static void Call(Component component) => component.OnStep();
+    }
+
+    private readonly struct Animate : ICallback
+    {
+        public static void Call(Component component) => component.OnAnimate();
+    }
+
+    private readonly struct LateStep : ICallback
+    {
+        public static void Call(Component component) => component.OnLateStep();
     }
 }

@@ -94,6 +94,47 @@ public class PhysicsTests : WorldTest
         Assert.Equal((Vector2.Zero, new Vector2(-3, 0)), (a.Velocity, b.Velocity));
     }
 
+    [Fact]
+    public void A_crowd_finds_exactly_the_contacts_that_each_of_its_members_overlaps()
+    {
+        // Enough to be sorted into cells: small and large circles, a few stacked, one over all of them, one shrunk to a point.
+        var contacts = new List<(string, string)>();
+        var crowd = new List<(Node Node, float Radius)>();
+        for (var i = 0; i < 420; i++)
+        {
+            var (layer, radius) = (i % 10 == 0 ? 2 : 1, i % 50 == 0 ? 1.5f : World.Random.Range(0.02f, 0.3f));
+            var place = i % 97 == 3 ? new Vector2(1, 1) : new Vector2(World.Random.Range(-6f, 6f), World.Random.Range(-9f, 9f));
+            crowd.Add((Member($"m{i}", place, radius, layer), radius));
+        }
+
+        crowd.Add((Member("sky", Vector2.Zero, 40, layer: 2), 40));
+        crowd.Add((Member("point", new Vector2(1, 1), 0.1f, layer: 1).Scaled(0), 0));
+        Step();
+
+        var expected = new HashSet<(string, string)>();
+        foreach (var (node, radius) in crowd)
+        {
+            var meets = node.Layer == 1 ? Physics.Mask(1, 2) : Physics.Mask(1);
+            foreach (var other in World.Physics.OverlapCircle(node.Position.XY, radius, meets))
+            {
+                if (other != node)
+                    expected.Add((node.Name, other.Name));
+            }
+        }
+
+        Assert.True(expected.Count > 1000, $"only {expected.Count} contacts");
+        Assert.Equal(expected.Order(), contacts.Order());
+
+        Node Member(string name, Vector2 place, float radius, int layer)
+        {
+            var node = Scene.AddChild(name, place.X, place.Y);
+            node.Layer = layer;
+            node.Add(new CircleCollider(radius));
+            node.Add(new ContactLog(contacts));
+            return node;
+        }
+    }
+
     private Node Ball(string name, float x, int layer)
     {
         var node = Scene.AddChild(name, x, 0);
@@ -101,4 +142,9 @@ public class PhysicsTests : WorldTest
         node.Add(new CircleCollider(0.5f));
         return Watch(node, "touch part").Node;
     }
+}
+
+file sealed class ContactLog(List<(string, string)> contacts) : Component
+{
+    protected internal override void OnContact(Node other) => contacts.Add((Node.Name, other.Name));
 }
