@@ -90,6 +90,24 @@ public sealed class StackedPopupTests
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void A_list_opened_within_a_pop_up_veils_nothing_more_of_the_screen_beneath(string language)
+    {
+        using var run = GameRun.AtHome(7, language: language);
+        run.Tap("OpenSettings");
+        run.Wait(1);
+        var settings = run.Find("Settings");
+        var shown = Standing(run).Where(node => !node.IsInside(settings) && Drawn.BoxOf(node) != null).ToList();
+        Assert.NotEmpty(shown);
+
+        run.Tap("LanguageChoice");
+        run.Wait(1);
+        Assert.True(run.IsShown("LanguageChoice1"));
+        Assert.Empty(shown.Where(node => Drawn.BoxOf(node) == null).Select(node => node.Path));
+    }
+
     private static void Tap(GameRun run, string name)
     {
         if (name.StartsWith("Level", StringComparison.Ordinal))

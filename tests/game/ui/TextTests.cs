@@ -95,6 +95,24 @@ public class TextTests
         Assert.Empty(run.World.Root.AllInTree<Label>().Where(label => label.Overflows).Select(label => $"{label}: {label.Text}"));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void The_longer_words_of_the_power_explainer_fit_it_clear_of_its_ribbon(string language)
+    {
+        using var run = GameRun.AtHome(7, language: language);
+        run.Tap("OpenHangar");
+        run.Tap("ExplainPower");
+        run.Wait(1);
+
+        var ribbon = run.Find("PowerExplainer/ribbon");
+        var drawn = Drawn.BoxOf(ribbon)!.Value;
+        Assert.Empty(run.Find("PowerExplainer/Body").AllInTree<Label>()
+            .Where(label => label.IsLive && label.Text.Length > 0 && !label.Node.IsInside(ribbon)
+                && (label.Overflows || !GameRun.Letters(label).Intersect(drawn).IsEmpty))
+            .Select(label => label.Text));
+    }
+
     [Fact]
     public void A_broken_file_is_named_and_the_other_texts_are_still_read()
     {

@@ -207,16 +207,16 @@ public static class HangarScreen
         {
             language = stage.Language,
             UI = stage.Menu,
-            Tutorial = sheet.Body.AddParagraph(null, 820, 330, 38, Align.Left).At(-410, 330),
-            Power_char = AddPips(sheet.Body, "Power", 70, Palette.Green),
-            LimitLv_char = AddPips(sheet.Body, "LimitLv", -70, Palette.Cyan),
-            CP1 = sheet.Body.AddLabel(null, 42, 820, Align.Left).At(-410, -200),
-            CP2 = sheet.Body.AddLabel(null, 42, 820, Align.Left).At(-410, -265),
+            Tutorial = sheet.Body.AddParagraph(null, 820, 330, 38, Align.Left).At(-410, 290),
+            Power_char = AddPips(sheet.Body, "Power", 30, Palette.Green),
+            LimitLv_char = AddPips(sheet.Body, "LimitLv", -110, Palette.Cyan),
+            CP1 = sheet.Body.AddLabel(null, 42, 820, Align.Left).At(-410, -240),
+            CP2 = sheet.Body.AddLabel(null, 42, 820, Align.Left).At(-410, -305),
             coin = sheet.Body.AddAmount("coin", 46, 400),
         });
-        explainer.coin.Node.Parent!.At(0, -370);
-        explainer.Power_text = explainer.Power_char.Parent!.AddLabel(null, 38, 140, Align.Right).At(410, 50);
-        explainer.Limit_text = explainer.LimitLv_char.Parent!.AddLabel(null, 38, 140, Align.Right).At(410, -90);
+        explainer.coin.Node.Parent!.At(0, -410);
+        explainer.Power_text = explainer.Power_char.Parent!.AddLabel(null, 38, 140, Align.Right).At(410, 10);
+        explainer.Limit_text = explainer.LimitLv_char.Parent!.AddLabel(null, 38, 140, Align.Right).At(410, -130);
         (explainer.count, explainer.CountDown2) = (0, 0);
         explainer.ControlPower(0);
         explainer.ControlTextPower(0);

@@ -27,7 +27,10 @@ public sealed class Cover : Component
         return box;
     }
 
-    /// <summary>The box of the view around the widgets that show on and under the node.</summary>
+    /// <summary>
+    /// The box of the view around the widgets that show on and under the node. A bare tap area draws nothing, as the one
+    /// round an open list that closes it at a tap anywhere, and so takes no room.
+    /// </summary>
     internal static Rect? BoxOf(Node node)
     {
         Rect? box = null;
@@ -38,7 +41,7 @@ public sealed class Cover : Component
         {
             foreach (var component in part.Components)
             {
-                if (component is Widget { IsLive: true } widget)
+                if (component is Widget { IsLive: true } widget and not (HitArea or Mask))
                     box = box?.Union(widget.ViewBox) ?? widget.ViewBox;
             }
 
