@@ -150,6 +150,13 @@ public sealed class Painter
         // Outside the node drawn alone, only its line of ancestors matters.
         for (var i = 0; i < node.ChildCount; i++)
         {
+            // A node, then its list of drawables once the node is in, then the first of them once the list is.
+            if (i + 8 < node.ChildCount)
+                Prefetch.Lines(node[i + 8], 4);
+            if (i + 4 < node.ChildCount)
+                Prefetch.Lines(node[i + 4].Drawables, 1);
+            if (i + 2 < node.ChildCount && node[i + 2].Drawables is [var next, ..])
+                Prefetch.Lines(next, 2);
             if (node[i] is { IsActive: true, IsVeiled: false } && (isInside || only!.IsInside(node[i])))
                 Paint(node[i]);
         }

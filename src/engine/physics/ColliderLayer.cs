@@ -53,6 +53,10 @@ internal sealed class ColliderLayer
         cells.IsStale = true;
         for (var i = 0; i < colliders.Count; i++)
         {
+            if (i + 16 < colliders.Count)
+                Prefetch.Lines(colliders[i + 16], 2);
+            if (i + 8 < colliders.Count)
+                Prefetch.Lines(colliders[i + 8].Node, 4);
             var box = (colliders[i].Shape = colliders[i].Measure()).Bounds;
             bounds[i] = Vector128.Create(box.Left, box.Bottom, -box.Right, -box.Top);
         }

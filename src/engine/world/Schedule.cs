@@ -16,6 +16,9 @@ internal sealed class Schedule(Log log)
 {
     public const int PhaseCount = 4;
 
+    /// <summary>How many components ahead of the one called the next are fetched, and how many lines of a node.</summary>
+    private const int Ahead = 16, NodeLines = 4;
+
     private static readonly string[] Callbacks =
         [nameof(Component.OnPhysicsStep), nameof(Component.OnStep), nameof(Component.OnAnimate), nameof(Component.OnLateStep)];
 
@@ -94,6 +97,11 @@ internal sealed class Schedule(Log log)
     {
         for (int i = 0, count = list.Count; i < count; i++)
         {
+            // The component a few ahead, and the node of the one nearer, whose own line is in by now.
+            if (i + Ahead < count)
+                Prefetch.Lines(list[i + Ahead], 2);
+            if (i + Ahead / 2 < count)
+                Prefetch.Lines(list[i + Ahead / 2]?.Node, NodeLines);
             if (list[i] is not { } component)
                 continue;
             try
@@ -115,6 +123,8 @@ internal sealed class Schedule(Log log)
 
         for (var i = kept + 1; i < list.Count; i++)
         {
+            if (i + Ahead < list.Count)
+                Prefetch.Lines(list[i + Ahead], 1);
             if (list[i] is not { } component)
                 continue;
             component.Seats[(int)phase] = kept;
